@@ -1,0 +1,14 @@
+(string Name, string Usage, Func<string[], int> Run)[] commands =
+[
+];
+
+foreach (var command in commands)
+{
+    if (args.FirstOrDefault() == command.Name)
+        return command.Run(args[1..]);
+}
+
+Console.Error.WriteLine("Usage: dotnet run -c Release --project tools -- COMMAND");
+foreach (var command in commands)
+    Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+return 2;
