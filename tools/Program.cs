@@ -1,5 +1,6 @@
 (string Name, string Usage, Func<string[], int> Run)[] commands =
 [
+    ("sounds", "[FOLDER]", Zorvane.Tools.Sounds.SoundsCommand.Run),
 ];
 
 foreach (var command in commands)
