@@ -1,0 +1,40 @@
+namespace Zorvane.Engine;
+
+/// <summary>Covers the window, scaled so that the reference size just fits into it.</summary>
+public sealed class Canvas : DrawLayer
+{
+    public const float ReferenceWidth = 1080, ReferenceHeight = 1920;
+
+    /// <summary>Window pixels to a canvas unit.</summary>
+    public static float ScaleFactor => Math.Min(Display.Width / ReferenceWidth, Display.Height / ReferenceHeight);
+
+    /// <summary>Makes a canvas on a root object of its own.</summary>
+    public static Canvas Create(string name, int order = 0) => new SceneObject(name).Add(new Canvas { Order = order });
+
+    /// <summary>Adds a child of the reference width and the window's height, which stays centred in a wide window.</summary>
+    public SceneObject AddColumn(string name = "Column")
+    {
+        var column = Object.AddChild(name);
+        column.Rect.SetAnchors(Anchor.Bottom, Anchor.Top);
+        column.Rect.SizeDelta = new(ReferenceWidth, 0);
+        return column;
+    }
+
+    protected internal override void Build() => Fit();
+
+    protected internal override void OnEnable()
+    {
+        Fit();
+        Display.Changed += Fit;
+    }
+
+    protected internal override void OnDisable() => Display.Changed -= Fit;
+
+    void Fit()
+    {
+        var window = new Vector2(Display.Width, Display.Height);
+        Rect.Position = window / 2;
+        Rect.Scale = new(ScaleFactor);
+        Rect.SizeDelta = window / ScaleFactor;
+    }
+}

@@ -1,0 +1,6 @@
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+/// <summary>One graphic as one frame shows it. Two equal items put the same pixels on the window.</summary>
+readonly record struct DrawItem(Graphic Graphic, SKMatrix Matrix, float Opacity, float Fill, ClipState Clip, SKRect Cover);

@@ -1,0 +1,13 @@
+namespace Zorvane.Engine;
+
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
+public enum InputKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    PointerCancel,
+    Wheel,
+    Key,
+    Text,
+}

@@ -1,0 +1,16 @@
+namespace Zorvane.Engine;
+
+/// <summary>The keys that the game tells apart; what is typed arrives as text.</summary>
+public enum Key
+{
+    /// <summary>The phone's back key; Esc on a keyboard.</summary>
+    Back,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    B,
+}

@@ -1,0 +1,4 @@
+namespace Zorvane.Engine;
+
+/// <summary>Lines children up from left to right.</summary>
+public sealed class RowLayout() : StackLayout(along: 0);

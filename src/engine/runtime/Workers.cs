@@ -1,0 +1,45 @@
+namespace Zorvane.Engine;
+
+/// <summary>Background threads. They never keep the program from exiting, and a stepped host can wait for them.</summary>
+public static class Workers
+{
+    static readonly PerGame<List<Task>> running = new(() => []);
+
+    /// <summary>Runs work on a thread of its own. Await the task, or yield it from a routine, to wait for its end.</summary>
+    public static Task<T> Run<T>(Func<T> work) =>
+        Track(Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+
+    public static Task Run(Action work) => Run(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>Blocks until all work started so far has ended; false when the time ran out first.</summary>
+    public static bool WaitForAll(TimeSpan timeout)
+    {
+        var tasks = running.Value;
+        Task[] unfinished;
+        lock (tasks)
+        {
+            tasks.RemoveAll(task => task.IsCompleted);
+            if (tasks.Count == 0)
+                return true;
+            unfinished = [.. tasks];
+        }
+        return Task.WaitAny([Task.WhenAll(unfinished)], timeout) == 0;
+    }
+
+    static Task<T> Track<T>(Task<T> task)
+    {
+        if (!Runtime.Exists)
+            return task;
+        var tasks = running.Value;
+        lock (tasks)
+        {
+            tasks.RemoveAll(known => known.IsCompleted);
+            tasks.Add(task);
+        }
+        return task;
+    }
+}

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+/// <summary>A text broken into lines, at the largest size at which it fits its box.</summary>
+sealed class TextBlock
+{
+    const float ShrinkStep = 0.96f, Slack = 0.5f;
+
+    readonly List<TextLine> lines = [];
+
+    public TextBlock(TextRequest request)
+    {
+        Request = request;
+        var pieces = TextPiece.Split(request);
+        for (FontSize = request.Size; ; FontSize = Math.Max(request.SmallestSize, FontSize * ShrinkStep))
+        {
+            bool isSmallest = FontSize <= request.SmallestSize;
+            Break(pieces, breaksWords: isSmallest);
+            Extent = FontSize * new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Size) * request.LineSpacing);
+            // The air above the first line and below the last may stand outside the box.
+            float air = FontSize * Math.Max(0, request.LineSpacing - 1);
+            Fits = Extent.X <= request.Box.X + Slack && Extent.Y - air <= request.Box.Y + Slack;
+            if (Fits || isSmallest)
+                return;
+        }
+    }
+
+    public TextRequest Request { get; }
+    public float FontSize { get; }
+    public Vector2 Extent { get; }
+    public bool Fits { get; }
+    public int LineCount => lines.Count;
+
+    /// <summary>Where the next letter would go, from the block's top left corner to the middle of the last line.</summary>
+    public Vector2 End(float alignment) => new(
+        (Extent.X - lines[^1].Width * FontSize) * alignment + lines[^1].Width * FontSize,
+        Extent.Y - lines[^1].Size * FontSize * Request.LineSpacing / 2);
+
+    /// <summary>Paints from a top left corner; a shadow is painted all in the paint's colour.</summary>
+    public void Paint(SKCanvas canvas, SKPaint paint, Vector2 corner, float alignment, bool isShadow)
+    {
+        using var font = new SKFont(Request.Font.Typeface) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = true };
+        var color = paint.Color;
+        float top = corner.Y;
+        foreach (var line in lines)
+        {
+            // Capitals are centred in the line, so that a lone letter sits in the middle of its tile.
+            float size = line.Size * FontSize, height = size * Request.LineSpacing;
+            float baseline = top + (height + size * Request.Font.CapHeight) / 2;
+            float x = corner.X + (Extent.X - line.Width * FontSize) * alignment;
+            foreach (var piece in Request.RightToLeft ? Enumerable.Reverse(line.Pieces) : line.Pieces)
+            {
+                (font.Size, font.Embolden) = (FontSize * piece.Style.Size, piece.Style.Bold);
+                paint.Color = isShadow ? color : piece.Style.Color?.ToSkia() ?? color;
+                if (!piece.IsSpace)
+                    PaintWord(canvas, paint, font, piece.Shape, x, baseline);
+                x += piece.Width * FontSize;
+            }
+            top += height;
+        }
+        paint.Color = color;
+    }
+
+    static void PaintWord(SKCanvas canvas, SKPaint paint, SKFont font, ShapedWord word, float x, float baseline)
+    {
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(word.Glyphs, font, [.. word.Places.Select(at => new SKPoint(at.X * font.Size, at.Y * font.Size))]);
+        using var blob = builder.Build();
+        if (blob is not null)
+            canvas.DrawText(blob, x, baseline, paint);
+    }
+
+    void Break(List<TextPiece> pieces, bool breaksWords)
+    {
+        float room = Request.Wraps ? (Request.Box.X + Slack) / FontSize : float.PositiveInfinity;
+        lines.Clear();
+        lines.Add(new());
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.IsNewLine)
+            {
+                lines.Add(new());
+                continue;
+            }
+            if (!piece.IsSpace && (i == 0 || pieces[i - 1].EndsWord))
+                MakeRoom(WordWidth(pieces, i), room);
+            if (!breaksWords || piece.Width <= room)
+            {
+                lines[^1].Add(piece);
+                continue;
+            }
+            foreach (var letter in piece.Letters(Request))
+            {
+                MakeRoom(letter.Width, room);
+                lines[^1].Add(letter);
+            }
+        }
+    }
+
+    void MakeRoom(float width, float room)
+    {
+        if (lines[^1].Pieces.Count == 0 || lines[^1].Width + width <= room)
+            return;
+        lines[^1].TrimEnd();
+        lines.Add(new());
+    }
+
+    static float WordWidth(List<TextPiece> pieces, int start)
+    {
+        float width = 0;
+        for (int i = start; i < pieces.Count && pieces[i] is { IsSpace: false, IsNewLine: false } piece; i++)
+        {
+            width += piece.Width;
+            if (piece.EndsWord)
+                break;
+        }
+        return width;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Zorvane.Engine;
+
+/// <summary>A stretch of text in one style that no line break divides: a word or part of one, a space, or a new line.</summary>
+sealed record TextPiece(string Text, TextStyle Style, ShapedWord Shape)
+{
+    public bool IsSpace => Text == " ";
+    public bool IsNewLine => Text == "\n";
+
+    /// <summary>Whether a line may end after this piece.</summary>
+    public bool EndsWord => IsSpace || IsNewLine || (Text.Length > 3 && Text[^1] == '-');
+
+    /// <summary>The width at a label size of 1.</summary>
+    public float Width => Shape.Width * Style.Size;
+
+    public static List<TextPiece> Split(TextRequest request)
+    {
+        string whole = request.Text.ReplaceLineEndings("\n").Replace('\t', ' ');
+        List<TextPiece> pieces = [];
+        foreach (var (text, style) in request.Tags && whole.Contains('<') ? Markup.Parse(whole, request.Size) : [(whole, Markup.Plain)])
+        {
+            for (int start = 0, end; start < text.Length; start = end)
+            {
+                end = text.IndexOfAny([' ', '\n', '-'], start);
+                end = end < 0 ? text.Length : end == start || text[end] == '-' ? end + 1 : end;
+                pieces.Add(Of(text[start..end], style, request));
+            }
+        }
+        return pieces;
+    }
+
+    /// <summary>The piece letter by letter, for a word that is wider than any line.</summary>
+    public IEnumerable<TextPiece> Letters(TextRequest request)
+    {
+        for (var letters = StringInfo.GetTextElementEnumerator(Text); letters.MoveNext();)
+            yield return Of(letters.GetTextElement(), Style, request);
+    }
+
+    static TextPiece Of(string text, TextStyle style, TextRequest request) =>
+        new(text, style, request.Font.Shape(text == "\n" ? " " : text, request.RightToLeft));
+}

@@ -1,0 +1,10 @@
+namespace Zorvane.Engine;
+
+/// <summary>How a control should look.</summary>
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
