@@ -43,7 +43,7 @@ public sealed partial class Runtime
     {
         if (paused == isPaused)
             return;
-        paused = isPaused;
+        Mixer.IsPaused = paused = isPaused;
         Broadcast(component => component.OnPause(isPaused));
     }
 

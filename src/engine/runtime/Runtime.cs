@@ -29,6 +29,8 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Why the game cannot go on, in one line for the player; null while all is well.</summary>
     public string? Failure { get; private set; }
 
+    public Mixer Mixer { get; } = new();
+
     internal PerGameStorage Storage { get; } = new();
     internal MainThread MainThread { get; } = new();
     internal World World { get; } = new();
