@@ -18,6 +18,7 @@ public sealed partial class Runtime
         while (Timeline.TakeFixedStep())
             World.Lifecycle.Run(Hook.FixedStep);
         World.Lifecycle.Run(Hook.Frame);
+        TweenPlayer.Current.Step();
         Routines.Step();
         RunPostedWork();
         Scenes.ContinueLoading();

@@ -49,16 +49,6 @@ public class Label : Graphic
     /// <summary>True when even the smallest size does not fit the rectangle.</summary>
     public bool Overflows => !Block.Fits;
 
-    /// <summary>Where a next letter would go, in local space.</summary>
-    public Vector2 EndOfText
-    {
-        get
-        {
-            var end = Corner + Block.End(Alignment.X);
-            return new(Rect.Bounds.X + end.X, Rect.Bounds.Max.Y - end.Y);
-        }
-    }
-
     protected internal override SKRect Ink => Text.Length == 0
         ? SKRect.Empty
         : SKRect.Inflate(SKRect.Create(Corner.X, Corner.Y, TextSize.X, TextSize.Y), ShownSize * 0.15f, ShownSize * 0.2f);
@@ -68,6 +58,13 @@ public class Label : Graphic
 
     Vector2 Room => new(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
     Vector2 Corner => (Rect.Size - TextSize) * new Vector2(Alignment.X, 1 - Alignment.Y);
+
+    /// <summary>The gap before a letter of a text without tags, in local space.</summary>
+    public Vector2 PlaceOf(int index)
+    {
+        var place = Corner + Block.PlaceOf(index, Alignment.X);
+        return new(Rect.Bounds.X + place.X, Rect.Bounds.Max.Y - place.Y);
+    }
 
     protected internal override void Build() => FitRectangle();
 

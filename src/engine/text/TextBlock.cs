@@ -32,10 +32,14 @@ sealed class TextBlock
     public bool Fits { get; }
     public int LineCount => lines.Count;
 
-    /// <summary>Where the next letter would go, from the block's top left corner to the middle of the last line.</summary>
-    public Vector2 End(float alignment) => new(
-        (Extent.X - lines[^1].Width * FontSize) * alignment + lines[^1].Width * FontSize,
-        Extent.Y - lines[^1].Size * FontSize * Request.LineSpacing / 2);
+    /// <summary>From the block's top left corner to the gap before a letter, halfway up its line.</summary>
+    public Vector2 PlaceOf(int index, float alignment)
+    {
+        int row = lines.FindLastIndex(line => line.Start <= index);
+        var line = lines[row];
+        float before = Request.Font.Measure(Request.Text[line.Start..index], FontSize);
+        return new((Extent.X - line.Width * FontSize) * alignment + before, (row + 0.5f) * FontSize * Request.LineSpacing);
+    }
 
     /// <summary>Paints from a top left corner; a shadow is painted all in the paint's colour.</summary>
     public void Paint(SKCanvas canvas, SKPaint paint, Vector2 corner, float alignment, bool isShadow)
@@ -75,13 +79,13 @@ sealed class TextBlock
     {
         float room = Request.Wraps ? (Request.Box.X + Slack) / FontSize : float.PositiveInfinity;
         lines.Clear();
-        lines.Add(new());
+        lines.Add(new(0));
         for (int i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
             if (piece.IsNewLine)
             {
-                lines.Add(new());
+                lines.Add(new(lines[^1].End + 1));
                 continue;
             }
             if (!piece.IsSpace && (i == 0 || pieces[i - 1].EndsWord))
@@ -104,7 +108,7 @@ sealed class TextBlock
         if (lines[^1].Pieces.Count == 0 || lines[^1].Width + width <= room)
             return;
         lines[^1].TrimEnd();
-        lines.Add(new());
+        lines.Add(new(lines[^1].End));
     }
 
     static float WordWidth(List<TextPiece> pieces, int start)

@@ -1,8 +1,12 @@
 namespace Zorvane.Engine;
 
 /// <summary>One line of set text, measured at a label size of 1.</summary>
-sealed class TextLine
+sealed class TextLine(int start)
 {
+    /// <summary>Where the line starts and ends in the text, tags left out.</summary>
+    public int Start { get; } = start;
+
+    public int End { get; private set; } = start;
     public List<TextPiece> Pieces { get; } = [];
     public float Width { get; private set; }
 
@@ -13,6 +17,7 @@ sealed class TextLine
     {
         Pieces.Add(piece);
         Width += piece.Width;
+        End += piece.Text.Length;
     }
 
     public void TrimEnd()

@@ -1,0 +1,29 @@
+namespace Zorvane.Engine;
+
+/// <summary>A control that flips between on and off when it is clicked.</summary>
+public class Toggle : Control
+{
+    bool isOn;
+
+    public event Action<bool>? Changed;
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value)
+                return;
+            isOn = value;
+            Changed?.Invoke(value);
+        }
+    }
+
+    public void SetSilently(bool on) => isOn = on;
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (AcceptsInput)
+            IsOn = !IsOn;
+    }
+}
