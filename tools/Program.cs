@@ -1,6 +1,7 @@
 (string Name, string Usage, Func<string[], int> Run)[] commands =
 [
     ("sounds", "[FOLDER]", Zorvane.Tools.Sounds.SoundsCommand.Run),
+    ("words", "[LANGUAGE...]", Zorvane.Tools.Words.WordsCommand.Run),
 ];
 
 foreach (var command in commands)

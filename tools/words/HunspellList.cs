@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Zorvane.Tools.Words;
+
+/// <summary>A spelling list that comes as Hunspell stems and rules of inflection.</summary>
+public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellingList
+{
+    readonly string path = $"/usr/share/hunspell/{name}";
+
+    public IEnumerable<string> Words()
+    {
+        var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", $"{path}.aff"], []);
+        var candidates = entries.Select(entry => entry.Split('/', '\t')[0]).Where(WordFilter.HasExtraWordLength).ToHashSet();
+        // unmunch invents words in some languages, so the checker has the last say.
+        return Check("-G", candidates);
+    }
+
+    public IEnumerable<string> Unknown(IEnumerable<string> words) => Check("-l", words);
+
+    IEnumerable<string> Check(string mode, IEnumerable<string> words) =>
+        Output("hunspell", ["-i", "utf-8", "-d", path, mode], words.Where(word => word.All(char.IsLetter)));
+
+    static IEnumerable<string> Output(string program, string[] arguments, IEnumerable<string> input)
+    {
+        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardInputEncoding = utf8,
+            StandardOutputEncoding = utf8,
+            Environment = { ["LC_ALL"] = "C.UTF-8" },
+        }) ?? throw new IOException($"Could not start {program}.");
+
+        // All three pipes have to keep moving, or the program stalls on a full one.
+        var errors = process.StandardError.ReadToEndAsync();
+        var feeding = Task.Run(() =>
+        {
+            using var writer = process.StandardInput;
+            writer.Write(string.Concat(input.Select(line => line + "\n")));
+        });
+        while (process.StandardOutput.ReadLine() is { } line)
+            yield return line;
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException($"{program} failed: {errors.Result}");
+        feeding.Wait();
+    }
+}

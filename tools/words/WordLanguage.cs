@@ -1,0 +1,29 @@
+namespace Zorvane.Tools.Words;
+
+/// <summary>Where a language's words come from, and what a word of it looks like.</summary>
+/// <param name="Accented">The letters it has beyond A to Z.</param>
+public sealed record WordLanguage(string Code, string Accented, ISpellingList Spelling)
+{
+    public static IReadOnlyList<WordLanguage> All { get; } =
+    [
+        new("en", "", PlainList.Scowl()),
+        new("es", "ÁÉÍÑÓÚÜ", new HunspellList("es_ES")),
+        new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french")),
+        new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
+        new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")),
+        new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
+        new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish")),
+        new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
+        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")),
+        // Hungarian stacks its endings without limit, so only the stems are listed.
+        new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true)),
+        new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new PlainList("portuguese")),
+        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR")),
+    ];
+
+    /// <summary>Elsewhere a capital marks a name, which is no extra word.</summary>
+    public bool CapitalisesNouns { get; init; }
+
+    /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
+    public string SyllabicConsonants { get; init; } = "";
+}
