@@ -84,5 +84,33 @@ public class BoardCreatorTests
     public void AWordTooLongForEveryAttemptGivesNoBoard() => Assert.Null(BoardCreator.Create([new string('A', 1001)], 1, 1, 1));
 
     [Fact]
-    public void AnAbortedSearchGivesUp() => Assert.Null(BoardCreator.Create(["CAT"], 5, 3, 1, new CancellationToken(true)));
+    public void ANewRequestReplacesTheOneUnderWay()
+    {
+        using var game = new HeadlessGame();
+        List<string?> boards = [];
+        BoardCreator.CreateBoardAsync(["DOG"], 5, 3, 1, board => boards.Add(board?.ToString()));
+        BoardCreator.CreateBoardAsync(["THEFT"], 7, 5, 1168, board => boards.Add(board?.ToString()));
+        Assert.True(BoardCreator.IsWorking);
+
+        game.Step(3);
+        Assert.Equal(["THEFT"], boards);
+        Assert.False(BoardCreator.IsWorking);
+        Assert.Equal(0, SceneObject.Count);
+    }
+
+    [Fact]
+    public void AnAbortedSearchStopsAndNeverCallsBack()
+    {
+        using var game = new HeadlessGame();
+
+        // Forty words cannot fit, and proving it would take for ever.
+        BoardCreator.CreateBoardAsync(Enumerable.Repeat("ABC", 40), 10, 10, 1, _ => Assert.Fail("It called back."));
+        game.WaitsForWorkers = false;
+        game.Step(5);
+        BoardCreator.Abort();
+
+        game.WaitsForWorkers = true;
+        game.Step(2);
+        Assert.Equal(0, SceneObject.Count);
+    }
 }

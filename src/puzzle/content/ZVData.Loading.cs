@@ -1,4 +1,4 @@
-using Stopwatch = System.Diagnostics.Stopwatch;
+using System.Diagnostics;
 
 namespace Zorvane.Puzzle.Content;
 
@@ -32,7 +32,7 @@ public sealed partial class ZVData
         string[] languages = lines.Count == 0 ? [] : lines[0].Fields(';', 1, DropEmpty);
         Chapters.Clear();
         Chapters.AddRange(lines.Skip(1).Select((line, id) => ParseChapter(line, id, languages)));
-        Debug.Log(FormattableString.Invariant($"Loaded Chapters in {Stopwatch.GetElapsedTime(started).TotalSeconds}seconds"));
+        EngineLog.Info(FormattableString.Invariant($"Loaded Chapters in {Stopwatch.GetElapsedTime(started).TotalSeconds}seconds"));
     }
 
     static IEnumerable<ContentLine> LinesOf(Dictionary<string, ContentText> texts, string language) =>

@@ -20,7 +20,7 @@ public sealed class ZVManualLevel
         if (words.Count == wordCount)
             return words;
 
-        Debug.LogError($"Manual Level {index} word mismatch {wordCount} / {words.Count}");
+        EngineLog.Error($"Manual Level {index} word mismatch {wordCount} / {words.Count}");
         if (words.Count > wordCount)
             words.RemoveRange(wordCount, words.Count - wordCount);
         else

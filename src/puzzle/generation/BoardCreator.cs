@@ -11,10 +11,11 @@ public static partial class BoardCreator
 
     /// <summary>Generates on the calling thread, growing the grid until the words fit. Seed 0 gives any board.</summary>
     public static BoardData? Create(IReadOnlyList<string> words, int preferredRows, int preferredCols, int seed) =>
-        Create(words, preferredRows, preferredCols, seed, CancellationToken.None);
+        Create(words, preferredRows, preferredCols, seed, static () => false);
 
-    /// <summary>As the plain form, but gives up, with no board, as soon as <paramref name="abort"/> asks.</summary>
-    public static BoardData? Create(IReadOnlyList<string> words, int preferredRows, int preferredCols, int seed, CancellationToken abort)
+    /// <summary>As the plain form, but gives up, with no board, as soon as it is aborted.</summary>
+    internal static BoardData? Create(
+        IReadOnlyList<string> words, int preferredRows, int preferredCols, int seed, Func<bool> isAborted)
     {
         var rand = seed == 0 ? new SubtractiveRandom() : new SubtractiveRandom(seed);
         for (int attempt = 0; attempt < MaxAttempts; attempt++)
@@ -22,30 +23,30 @@ public static partial class BoardCreator
             int rows = preferredRows + attempt, cols = preferredCols + attempt;
             if (attempt > 0)
             {
-                Debug.LogWarning($"[BoardCreator] Could not create valid board with rows:{rows - 1} cols:{cols - 1}... "
+                EngineLog.Warning($"[BoardCreator] Could not create valid board with rows:{rows - 1} cols:{cols - 1}... "
                     + $"Trying again with rows:{rows} cols{cols}");
             }
 
             var board = new Board(Math.Max(cols, 0), Math.Max(rows, 0), rand);
-            if (PlaceWords(board, words, 0, abort))
+            if (PlaceWords(board, words, 0, isAborted))
                 return CreateBoardData(board);
-            if (abort.IsCancellationRequested)
+            if (isAborted())
                 return null;
         }
 
-        Debug.LogError("[BoardCreator] Failed creating a board with teh given input");
+        EngineLog.Error("[BoardCreator] Failed creating a board with teh given input");
         return null;
     }
 
     /// <summary>Places the words from the k-th on, depth first: a word that fits nowhere sends the one before it elsewhere.</summary>
-    static bool PlaceWords(Board board, IReadOnlyList<string> words, int k, CancellationToken abort)
+    static bool PlaceWords(Board board, IReadOnlyList<string> words, int k, Func<bool> isAborted)
     {
         if (k == words.Count)
             return true;
 
         var placements = GetPossibleStartingPlacements(board, words[k].Length, k == 0, board.PlacementsOf(k), out int horizontals);
         int n = placements.Length;
-        for (int i = 0; i < n && !abort.IsCancellationRequested; i++)
+        for (int i = 0; i < n && !isAborted(); i++)
         {
             // Rows stand at the end of the list: every other word favours them, and the words between favour columns.
             int r = horizontals == 0 ? board.rand.Next(i, n)
@@ -55,7 +56,7 @@ public static partial class BoardCreator
 
             board.OpenUndoFrame();
             PlaceWordAt(board, words[k], placements[i]);
-            if (PlaceWords(board, words, k + 1, abort))
+            if (PlaceWords(board, words, k + 1, isAborted))
                 return true;
             board.UndoChanges();
         }

@@ -3,8 +3,7 @@ namespace Zorvane.Puzzle;
 /// <summary>The fixed identifiers that the whole game shares.</summary>
 public static partial class Macros
 {
-    /// <summary>The address of the privacy policy.</summary>
-    public static string privacyPolicyUrl => "https://www.tarvolin.example/privacy";
+    public static string privacyPolicyUrl => Services.Settings<LegalSettings>().PrivacyPolicyUrl;
 
     /// <summary>States and parameters of the animated panels.</summary>
     public static class ANIMATIONS

@@ -41,7 +41,7 @@ public sealed class GameInfoRecord
 
     public float lastExtraWordFoundTime { get; set; }
 
-    static float Now => Clock.RealTime;
+    static float Now => (float)Time.Real;
 
     public void AddWord(string word)
     {
