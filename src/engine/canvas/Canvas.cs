@@ -8,6 +8,9 @@ public sealed class Canvas : DrawLayer
     /// <summary>Window pixels to a canvas unit.</summary>
     public static float ScaleFactor => Math.Min(Display.Width / ReferenceWidth, Display.Height / ReferenceHeight);
 
+    /// <summary>The camera it is seen through; null when it is laid straight over the window.</summary>
+    public Camera? Camera { get; init; }
+
     /// <summary>Makes a canvas on a root object of its own.</summary>
     public static Canvas Create(string name, int order = 0) => new SceneObject(name).Add(new Canvas { Order = order });
 
