@@ -1,0 +1,33 @@
+using Zorvane.Puzzle;
+using Zorvane.Sandbox;
+
+namespace Zorvane.Game;
+
+/// <summary>The whole game as a host needs it, whether that host has a window or not.</summary>
+public static class ZorvaneGame
+{
+    /// <summary>The scenes in build order.</summary>
+    public static IReadOnlyList<Scene> Scenes { get; } = [new("Trial", TrialScene.Build)];
+
+    /// <summary>The settings file that comes with the program.</summary>
+    public static string SettingsPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
+
+    /// <summary>Installs the services; runs inside a new game, before its first scene.</summary>
+    public static void Install() => SandboxServices.Install();
+
+    /// <summary>Reads every section, so that a mistake in the file stops the start and not a level an hour later.</summary>
+    /// <exception cref="StartFailedException">A section holds a value of the wrong kind.</exception>
+    public static void CheckSettings(SettingsFile settings)
+    {
+        settings.Read<LegalSettings>();
+        settings.Read<SandboxSettings>();
+    }
+
+    /// <summary>Starts reading what the first frame shows, on other threads, while the host is still opening its window.</summary>
+    public static void WarmUp()
+    {
+        // A file that cannot be read is reported when the game comes to use it.
+        Workers.Run(Sprite.Named("logo").Preload);
+        Workers.Run(() => Font.Named("Nunito-Black").Measure("Zorvane", 1));
+    }
+}
