@@ -45,22 +45,25 @@ sealed class GameLoop(Runtime runtime, Window window, QuitSignals signals)
         {
             double elapsed = pacer.WaitForFrame(Application.TargetFrameRate);
             TakeEvents();
-            RestWhileMinimised(speaker);
-            if (IsOver)
-                return;
-            window.FollowSize();
-            runtime.Frame(elapsed);
-            window.Present(runtime);
-            window.OfferTextEntry(Input.WantsText);
-            cursor.Update();
-            KeepAwake(Display.KeepAwake && hasFocus);
+            if (isMinimised)
+                RestWhileMinimised(speaker);
+            else if (!IsOver)
+                RunFrame(elapsed, cursor);
         }
+    }
+
+    void RunFrame(double elapsed, Cursor cursor)
+    {
+        window.FollowSize();
+        runtime.Frame(elapsed);
+        window.Present(runtime);
+        window.OfferTextEntry(Input.WantsText);
+        cursor.Update();
+        KeepAwake(Display.KeepAwake && hasFocus);
     }
 
     void RestWhileMinimised(Speaker? speaker)
     {
-        if (!isMinimised)
-            return;
         KeepAwake(false);
         while (isMinimised && !IsOver)
         {

@@ -22,7 +22,7 @@ public sealed class Clip : Component
     /// <summary>Changes whenever the shape does.</summary>
     internal int ShapeHash()
     {
-        int hash = CornerRadius.GetHashCode();
+        int hash = HashCode.Combine(CornerRadius, Rect.WorldBounds);
         foreach (var hole in CutOuts)
             hash = HashCode.Combine(hash, hole.Rect.LocalToWorld, hole.Rect.Bounds, hole.CornerRadius);
         return hash;

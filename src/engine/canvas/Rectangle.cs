@@ -108,6 +108,7 @@ public sealed class Rectangle
         if (size == ActualSize)
             return;
         ActualSize = size;
+        Object.Arranger?.PinItems();
         for (int i = 0; i < Object.Children.Count; i++)
             Object.Children[i].Rect.Resolve();
         Object.Graphic?.Resized();

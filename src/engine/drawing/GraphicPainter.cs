@@ -53,7 +53,7 @@ sealed class GraphicPainter : IDisposable
         // While a graphic grows or shrinks, one picture is stretched; once it rests it is painted for that very size.
         float scale = ScaleOf(item.Matrix);
         bool rests = sharpest || Near(scale, ScaleOf(memory.LastItem.Matrix));
-        if (memory.Raster is not { Image: not null } raster || (rests && !Near(raster.Scale, scale)))
+        if (memory.Raster is not { Image: not null } raster || (rests ? !Near(raster.Scale, scale) : Blurs(raster, scale)))
             memory.Raster = raster = Fetch(item.Graphic, memory.Likeness!, rests ? scale : canvasScale);
         cache.Touch(raster);
         memory.IsCurrent = Near(raster.Scale, scale);
@@ -72,6 +72,9 @@ sealed class GraphicPainter : IDisposable
         canvas.Scale(1 / raster.Scale);
         canvas.DrawImage(raster.Image, -raster.Margin, -raster.Margin, smooth, picturePaint);
     }
+
+    // What rested while it was tiny must not grow out of that tiny picture.
+    bool Blurs(Raster raster, float scale) => raster.Scale < Math.Min(scale, canvasScale) * 0.8f;
 
     Raster Fetch(Graphic graphic, object likeness, float scale)
     {

@@ -83,7 +83,8 @@ sealed class Renderer : IDisposable
     }
 
     static bool Hides(in DrawItem item, SKRectI area) =>
-        item is { Graphic.IsOpaque: true, Opacity: 1, Fill: 1, Clip.Shaped: null } && item.Cover.Contains(area);
+        item is { Graphic.IsOpaque: true, Opacity: 1, Fill: 1, Clip.Shaped: null, Matrix: { SkewX: 0, SkewY: 0 } }
+        && SKRect.Intersect(item.Clip.Box, SKRect.Inflate(item.Matrix.MapRect(item.Graphic.Ink), 0.01f, 0.01f)).Contains(area);
 
     static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 }

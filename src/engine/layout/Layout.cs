@@ -49,6 +49,16 @@ public abstract class Layout : Component
     protected Vector2 CornerFor(Vector2 content) =>
         new Vector2(Padding.Left, Padding.Top) + (Rect.Size - Padding.Total - content) * new Vector2(Alignment.X, 1 - Alignment.Y);
 
+    /// <summary>Keeps children that were made to fill the object from growing with it: their sizes are their own.</summary>
+    internal void PinItems()
+    {
+        for (int i = 0; Enabled && i < Object.Children.Count; i++)
+        {
+            if (Object.Children[i] is var child && IsItem(child))
+                child.Rect.Reshape(Anchor.TopLeft, Anchor.TopLeft, child.Rect.Size);
+        }
+    }
+
     internal void Refresh()
     {
         IsStale = false;
@@ -57,7 +67,7 @@ public abstract class Layout : Component
         items.Clear();
         for (int i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is { IsActive: true } child && child.Get<LayoutItem>() is not { Ignored: true })
+            if (Object.Children[i] is { IsActive: true } child && IsItem(child))
                 items.Add(child);
         }
         arranging = true;
@@ -70,4 +80,6 @@ public abstract class Layout : Component
             arranging = false;
         }
     }
+
+    static bool IsItem(SceneObject child) => child.Get<LayoutItem>() is not { Ignored: true };
 }

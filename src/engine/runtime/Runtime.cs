@@ -51,7 +51,7 @@ public sealed partial class Runtime : IDisposable
     {
         MakeCurrent();
         Guard(Setup.Install);
-        if (Failure is null && Setup.Scenes.Count > 0)
+        if (Setup.Scenes.Count > 0)
             Guard(() => Scenes.Load(0));
     }
 
@@ -89,7 +89,9 @@ public sealed partial class Runtime : IDisposable
     {
         try
         {
-            action?.Invoke();
+            // Once the start has failed, nothing more may run that could save over what was unreadable.
+            if (ambient.Value?.Failure is null)
+                action?.Invoke();
         }
         catch (Exception error)
         {

@@ -13,12 +13,12 @@ public sealed class SettingsFile
         RespectNullableAnnotations = true,
     };
 
-    readonly Dictionary<string, JsonElement> sections;
+    readonly JsonElement sections;
     readonly string source;
 
-    SettingsFile(Dictionary<string, JsonElement> sections, string source) => (this.sections, this.source) = (sections, source);
+    SettingsFile(JsonElement sections, string source) => (this.sections, this.source) = (sections, source);
 
-    public static SettingsFile Empty { get; } = new([], "");
+    public static SettingsFile Empty { get; } = Parse("{}");
 
     /// <exception cref="StartFailedException">The file cannot be read or is no JSON object.</exception>
     public static SettingsFile Load(string path)
@@ -29,7 +29,8 @@ public sealed class SettingsFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unreadable(path, error);
+            string reason = Directory.Exists(path) ? "it is a folder." : File.Exists(path) ? error.Message : "there is no such file.";
+            throw Unreadable(path, reason, error);
         }
     }
 
@@ -37,28 +38,29 @@ public sealed class SettingsFile
     {
         try
         {
-            return new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, options) ?? [], source);
+            var root = JsonElement.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            return root.ValueKind == JsonValueKind.Object ? new(root, source) : throw Unreadable(source, "it holds no JSON object.");
         }
         catch (JsonException error)
         {
-            throw Unreadable(source, error);
+            throw Unreadable(source, $"line {error.LineNumber + 1} is not valid JSON.", error);
         }
     }
 
     /// <exception cref="StartFailedException">The section holds a value of the wrong kind.</exception>
     public T Read<T>() where T : class, new()
     {
+        string name = typeof(T).Name.Replace("Settings", "", StringComparison.Ordinal);
         try
         {
-            string name = typeof(T).Name.Replace("Settings", "", StringComparison.Ordinal);
-            return (sections.TryGetValue(name, out var section) ? section.Deserialize<T>(options) : null) ?? new();
+            return (sections.TryGetProperty(name, out var section) ? section.Deserialize<T>(options) : null) ?? new();
         }
         catch (JsonException error)
         {
-            throw Unreadable(source, error);
+            throw Unreadable(source, $"{name}{error.Path?.TrimStart('$')} has a value of the wrong kind.", error);
         }
     }
 
-    static StartFailedException Unreadable(string source, Exception error) =>
-        new($"Cannot read the settings file {source}: {error.Message}", error);
+    static StartFailedException Unreadable(string source, string reason, Exception? cause = null) =>
+        new($"Cannot read the settings file {source}: {reason}", cause);
 }
