@@ -1,5 +1,6 @@
 (string Name, string Usage, Func<string[], int> Run)[] commands =
 [
+    ("bench", "[NAME...]", Zorvane.Tools.Bench.BenchCommand.Run),
     ("sounds", "[FOLDER]", Zorvane.Tools.Sounds.SoundsCommand.Run),
     ("words", "[LANGUAGE...]", Zorvane.Tools.Words.WordsCommand.Run),
 ];

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Zorvane.Tools.Words;
 
-/// <summary>Picks the entries of a spelling list that make fair extra words: no names, abbreviations or offensive words.</summary>
-/// <param name="excluded">Lines of patterns for whole words, separated by blanks; a line that begins with # is a comment.</param>
+/// <summary>Picks the fair extra words of a spelling list: no names, abbreviations or offensive words.</summary>
+/// <param name="excluded">Lines of blank-separated patterns for whole words; # begins a comment line.</param>
 public sealed class WordFilter(WordLanguage language, IEnumerable<string> excluded)
 {
     readonly Regex exclusions = new(

@@ -1,0 +1,32 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Zorvane.Foundation.Localization;
+
+namespace Zorvane.Tests.Content;
+
+public class TextFilesTests
+{
+    [Fact]
+    public void EnglishHasATextForEveryKey() => Assert.Empty(Enum.GetNames<LocalizationKeyEnum>()
+        .Except([nameof(LocalizationKeyEnum.None), .. ShippedContent.Table("texts/en.json").Keys]));
+
+    [Theory]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void ALanguageHasTheKeysAndPlaceholdersOfEnglishInLettersThatTheFontsHave(string language)
+    {
+        var english = ShippedContent.Table("texts/en.json");
+        var texts = ShippedContent.Table($"texts/{language}.json");
+
+        Assert.Empty(english.Keys.Except(texts.Keys));
+        Assert.Empty(texts.Keys.Except(english.Keys));
+        Assert.All(texts, text =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(text.Value));
+            Assert.Equal(Placeholders(english[text.Key]), Placeholders(text.Value));
+            Assert.Equal(Placeholders(text.Value).Count, CompositeFormat.Parse(text.Value).MinimumArgumentCount);
+        });
+        Assert.Empty(ShippedContent.MissingGlyphs(texts.Values));
+    }
+
+    static SortedSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{.*?\}").Select(match => match.Value)];
+}

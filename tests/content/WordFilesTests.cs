@@ -1,0 +1,66 @@
+namespace Zorvane.Tests.Content;
+
+public class WordFilesTests
+{
+    [Theory]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void EveryCategoryIsInTheRotationAndHoldsEnoughWordsThatFitOnTiles(string language)
+    {
+        var data = ShippedContent.Words(language);
+        var (leastCategories, leastWords) = language == "en" ? (100, 24) : (60, 20);
+
+        Assert.InRange(data.Categories.Count, leastCategories, int.MaxValue);
+        Assert.Equal(data.Categories.Select(c => c.ID).Order(), data.ManualLevels.Select(l => l.categoryID).Distinct().Order());
+        Assert.All(data.Categories, category =>
+        {
+            Assert.InRange(category.Words.Count, leastWords, int.MaxValue);
+            Assert.All(category.Words, word => Assert.Matches(@"^\p{Lu}{3,8}$", word));
+            // Words are swiped either way, so a word and its reversal could not be told apart.
+            Assert.DoesNotContain(category.Words, word => Reversed(word) != word && category.Words.Contains(Reversed(word)));
+        });
+        Assert.Empty(ShippedContent.MissingGlyphs(data.Categories.SelectMany(category => category.Words.Append(category.Title))));
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void EveryChapterHasATitle(string language)
+    {
+        var titles = ShippedContent.Words(language).Chapters.Select(chapter => chapter.Title.GetValue(language)).ToList();
+
+        Assert.DoesNotContain("", titles);
+        Assert.Distinct(titles);
+        Assert.Empty(ShippedContent.MissingGlyphs(titles));
+    }
+
+    [Theory]
+    [InlineData("en", "CATS CAFE ASSET GRAPES", "SHIT RAPED LONDON")]
+    [InlineData("es", "NIÑAS COMIÓ CÁLCULO", "PUTAS MIERDAS MADRID")]
+    [InlineData("fr", "ÉCOLES CONTE CULTE", "MERDES CONNARD")]
+    [InlineData("de", "HÄUSER STRASSE MARSCH", "ARSCH GEFICKT")]
+    [InlineData("it", "GATTI CITTÀ PISCINA", "CAZZI XIII")]
+    [InlineData("nl", "HUIZEN HOERA KEUKEN", "HOEREN NEUKEN")]
+    [InlineData("pl", "KOTAMI ŻÓŁW SUKNIA", "KURWY CHUJEM")]
+    [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA")]
+    [InlineData("ro", "MAȘINI ȚĂRI CURAT", "CURVE PIZDA")]
+    [InlineData("hu", "KUTYA TŰZ SZARVAS", "KURVA SZAR")]
+    [InlineData("pt", "MAÇÃS COMER DISPUTA", "MERDA CAGAR")]
+    [InlineData("pt-br", "IRMÃOS COMEU DISPUTA", "MERDAS FODER")]
+    public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)
+    {
+        var data = ShippedContent.Words(language);
+
+        Assert.All(accepted.Split(' '), word => Assert.True(data.IsExtraWord(word)));
+        Assert.DoesNotContain(refused.Split(' '), data.IsExtraWord);
+    }
+
+    [Fact]
+    public void TheGlossaryDefinesEveryEnglishCategoryWord()
+    {
+        var defined = ShippedContent.Table("words/en/glossary.json").Where(entry => entry.Value.Length > 0).ToDictionary();
+
+        Assert.Empty(ShippedContent.Words("en").Categories.SelectMany(category => category.Words).Except(defined.Keys));
+        Assert.Empty(ShippedContent.MissingGlyphs(defined.Values));
+    }
+
+    static string Reversed(string word) => string.Concat(word.Reverse());
+}
