@@ -15,7 +15,9 @@ public sealed class WordFilter(WordLanguage language, IEnumerable<string> exclud
 
     /// <summary>The word as tiles spell it: capitals, one character each.</summary>
     public static string OnTiles(string word) =>
-        word.Replace("ß", "ss").Replace("œ", "oe").Replace("ĳ", "ij").Replace('ş', 'ș').Replace('ţ', 'ț').ToUpperInvariant();
+        word.Replace("ß", "ss").Replace("œ", "oe").Replace("ĳ", "ij")
+            .Replace('ş', 'ș').Replace('ţ', 'ț')
+            .ToUpperInvariant();
 
     public SortedSet<string> Apply(IEnumerable<string> entries) =>
         new(entries.Where(IsCommonWord).Select(OnTiles).Where(IsPlayable), StringComparer.Ordinal);
