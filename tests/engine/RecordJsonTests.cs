@@ -58,7 +58,8 @@ public class RecordJsonTests
     [Fact]
     public void WhatTheTextLacksKeepsItsDefault()
     {
-        var read = RecordJson.FromJson<Sample>("""{"unknown":[1],"name":null,"gates":null,"gate":{"session":3.0},"passing":8}""")!;
+        var read = RecordJson.FromJson<Sample>(
+            """{"unknown":[1],"name":null,"gates":null,"gate":{"session":3.0},"passing":8}""")!;
 
         Assert.Equal(("new", 3, 9, 3), (read.name, read.gate.session, read.gate.levels, read.passing));
         Assert.Empty(read.gates);

@@ -41,7 +41,8 @@ public sealed class JsonData
 
     public float AsFloat => (float)AsDouble;
 
-    public double AsDouble => double.TryParse(AsText, NumberStyles.Float, CultureInfo.InvariantCulture, out double real) ? real : 0;
+    public double AsDouble =>
+        double.TryParse(AsText, NumberStyles.Float, CultureInfo.InvariantCulture, out double real) ? real : 0;
 
     public bool AsBool => bool.TryParse(AsText, out bool flag) ? flag : AsDouble != 0;
 
@@ -59,7 +60,8 @@ public sealed class JsonData
 
     /// <summary>Parses a text; an empty one gives <see cref="Missing"/>.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static JsonData Parse(string? json) => string.IsNullOrWhiteSpace(json) ? Missing : new(JsonElement.Parse(json, Leniency));
+    public static JsonData Parse(string? json) =>
+        string.IsNullOrWhiteSpace(json) ? Missing : new(JsonElement.Parse(json, Leniency));
 
     public bool HasKey(string key) => IsObject && element.TryGetProperty(key, out _);
 

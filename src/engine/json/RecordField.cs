@@ -7,7 +7,8 @@ namespace Zorvane.Engine;
 /// <summary>One stored field of a plain record, and whether its declaration allows null.</summary>
 sealed record RecordField(FieldInfo Info, NullabilityInfo Nullability)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, RecordField[]> ByType = new();
 
@@ -35,5 +36,6 @@ sealed record RecordField(FieldInfo Info, NullabilityInfo Nullability)
         && !field.IsDefined(typeof(NotStoredAttribute))
         && !IsPlainDictionary(field.FieldType);
 
-    static bool IsPlainDictionary(Type type) => type.IsAssignableTo(typeof(IDictionary)) && !type.IsAssignableTo(typeof(IRecordHooks));
+    static bool IsPlainDictionary(Type type) =>
+        type.IsAssignableTo(typeof(IDictionary)) && !type.IsAssignableTo(typeof(IRecordHooks));
 }

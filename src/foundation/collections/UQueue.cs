@@ -10,7 +10,7 @@ public sealed class UQueue<TKey, TItem> where TKey : notnull
 
     public TItem? this[TKey key] => m_QRefs.TryGetValue(key, out var node) ? node.Item : default;
 
-    /// <summary>A key that is already queued takes the new item and, unless <paramref name="replace"/>, goes to the back.</summary>
+    /// <summary>A queued key takes the new item and, unless <paramref name="replace"/>, goes to the back.</summary>
     public void Enqueue(TKey key, TItem item, bool replace = false)
     {
         if (replace && m_QRefs.TryGetValue(key, out var node))

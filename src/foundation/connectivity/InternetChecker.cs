@@ -39,7 +39,10 @@ public sealed class InternetChecker : SceneSingleton<InternetChecker>
     {
         var answer = Probe(url);
         if (answer is not null)
-            EngineLog.Error($"{answer.Status}: {string.Join('\n', answer.Headers.Select(header => $"{header.Key}: {header.Value}"))}");
+        {
+            var lines = answer.Headers.Select(header => $"{header.Key}: {header.Value}");
+            EngineLog.Error($"{answer.Status}: {string.Join('\n', lines)}");
+        }
         yield return answer?.Headers.GetValueOrDefault(headerName) ?? "";
     }
 

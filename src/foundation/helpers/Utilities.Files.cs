@@ -7,7 +7,9 @@ public static partial class Utilities
     {
         var files = new DirectoryInfo(directory).EnumerateFiles();
         return files.FirstOrDefault(file => Path.GetFileNameWithoutExtension(file.Name) == fileName)?.FullName
-            ?? Directory.EnumerateDirectories(directory).Select(folder => FindFile(fileName, folder)).OfType<string>().FirstOrDefault();
+            ?? Directory.EnumerateDirectories(directory)
+                .Select(folder => FindFile(fileName, folder))
+                .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>The matching files of a folder and its subfolders, breadth first.</summary>

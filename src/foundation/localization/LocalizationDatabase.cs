@@ -36,5 +36,6 @@ public sealed class LocalizationDatabase
         return database;
     }
 
-    public LocalizationData GetLocalization(string lCode) => Localizations.GetValueOrDefault(lCode) ?? Localizations[FallbackCode];
+    public LocalizationData GetLocalization(string lCode) =>
+        Localizations.GetValueOrDefault(lCode) ?? Localizations[FallbackCode];
 }

@@ -65,7 +65,8 @@ public sealed class LocalizationManager : SceneSingleton<LocalizationManager>
     public string GetLanguageReadable(string languageCode) =>
         GetSupportedLanguages().Find(language => SameCode(language.Code, languageCode)).Name ?? "";
 
-    public bool IsLanguageSupported(string langCode) => Database.Localizations.GetValueOrDefault(langCode) is { IsDisabled: false };
+    public bool IsLanguageSupported(string langCode) =>
+        Database.Localizations.GetValueOrDefault(langCode) is { IsDisabled: false };
 
     public void RegisterCallback(Action? callback) => OnLanguageChange += callback;
 

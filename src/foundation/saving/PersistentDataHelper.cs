@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zorvane.Foundation;
 
-/// <summary>A small record that lives in a file of its own in the data folder. See <see cref="RecordJson"/> for its fields.</summary>
+/// <summary>A small record that has its own file in the data folder. See <see cref="RecordJson"/> for its fields.</summary>
 public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>, new()
 {
     const string _Extension = "dat";
@@ -85,7 +85,8 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         }
     }
 
-    static string PathOf(string folderName, string fileName) => Path.Combine(Folders.Data, folderName, $"{fileName}.{_Extension}");
+    static string PathOf(string folderName, string fileName) =>
+        Path.Combine(Folders.Data, folderName, $"{fileName}.{_Extension}");
 
     static T? LoadFrom(string path)
     {

@@ -11,10 +11,12 @@ public static class SaveCodec
     /// <summary>Changing these makes every player's files unreadable.</summary>
     static ReadOnlySpan<byte> Offsets => [7, 19, 3, 12, 26, 5, 14, 9, 22, 2, 17];
 
-    public static byte[] Pack(string json) => Encode(Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(json))));
+    public static byte[] Pack(string json) =>
+        Encode(Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(json))));
 
     /// <summary>The JSON text of a file's bytes, which are unscrambled in place.</summary>
-    public static string Unpack(byte[] bytes) => StrictUtf8.GetString(Convert.FromBase64String(Encoding.UTF8.GetString(Decode(bytes))));
+    public static string Unpack(byte[] bytes) =>
+        StrictUtf8.GetString(Convert.FromBase64String(Encoding.UTF8.GetString(Decode(bytes))));
 
     public static byte[] Encode(byte[] bytes) => Shift(bytes, 1);
 

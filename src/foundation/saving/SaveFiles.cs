@@ -41,7 +41,7 @@ static class SaveFiles
         catch (Exception damage) when (damage is not StartFailedException && File.Exists(path))
         {
             MoveAside(path);
-            EngineLog.Warning($"The saved file {path} is damaged and is kept as {Path.GetFileName(path)}.damaged: {damage.Message}");
+            EngineLog.Warning($"The saved file {path} is damaged and was renamed to end in .damaged: {damage.Message}");
             return false;
         }
     }

@@ -41,7 +41,8 @@ public sealed partial class SaveManager
         }
     }
 
-    Dictionary<string, object>? TakeState(ISaveable saveable) => saveable.Save() is { } map ? saveData[saveable.SaveId] = map : null;
+    Dictionary<string, object>? TakeState(ISaveable saveable) =>
+        saveable.Save() is { } map ? saveData[saveable.SaveId] = map : null;
 
     // Every found word saves, and most managers have nothing new by then.
     void WriteIfChanged(string path, string json)

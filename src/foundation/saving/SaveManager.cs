@@ -1,6 +1,6 @@
 namespace Zorvane.Foundation;
 
-/// <summary>The save store: one file for each registered manager, written on a timer, on pause, at the end and on demand.</summary>
+/// <summary>The save store: a file per registered manager, written on a timer, on pause, at the end and on demand.</summary>
 [SingletonAsset(persistent: true)]
 public sealed partial class SaveManager : Singleton<SaveManager>
 {

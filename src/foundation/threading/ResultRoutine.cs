@@ -3,7 +3,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Zorvane.Foundation;
 
-/// <summary>A running routine that ends with a result or an error. Yield <see cref="routineHandle"/>, then read the value.</summary>
+/// <summary>A routine that ends with a result or an error. Yield <see cref="routineHandle"/>, then read the value.</summary>
 public sealed class ResultRoutine<T>
 {
     public readonly Routine routineHandle;

@@ -1,6 +1,6 @@
 namespace Zorvane.Foundation;
 
-/// <summary>A web request under way, as the main thread sees it. Awaiting it never raises; read <see cref="Request"/> after.</summary>
+/// <summary>A web request under way, as the main thread sees it. Awaiting it never raises.</summary>
 public sealed class WebRequestOperation
 {
     public WebRequestOperation(Task<HttpResponseMessage> request)

@@ -2,7 +2,7 @@ using Zorvane.Platform;
 
 namespace Zorvane.Sandbox;
 
-/// <summary>Passes web and mail links on to the desktop. Links can come from remote values, so nothing else gets through.</summary>
+/// <summary>Passes web and mail links on to the desktop. Links can come from outside, so nothing else gets through.</summary>
 public sealed class SandboxLinks : ILinkOpener
 {
     readonly List<string> opened = [];
