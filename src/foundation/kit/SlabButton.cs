@@ -1,3 +1,6 @@
+using Zorvane.Foundation.Frame;
+using Zorvane.Foundation.Localization;
+
 namespace Zorvane.Foundation.Kit;
 
 /// <summary>
@@ -42,6 +45,10 @@ public sealed class SlabButton : Button
     public SlabButton WithText(string text = "", TextLook? look = null) =>
         WithCaption(Row.AddLabel("Caption", look ?? TextLook.Button, text));
 
+    /// <summary>Adds a caption that keeps itself in the current language.</summary>
+    public SlabButton WithText(LocalizationKeyEnum key, TextLook? look = null) =>
+        WithCaption(Row.AddLabel("Caption", look ?? TextLook.Button, key));
+
     public SlabButton WithIcon(string icon, float size = 60)
     {
         Row.AddIcon(icon, size);
@@ -58,6 +65,7 @@ public sealed class SlabButton : Button
     {
         slab = this.AddSlab("Slab", Color, Radius, Edge);
         Face = slab.AddGroup("Face");
+        Object.Add<ButtonSound>();
         Show(State);
         StateChanged += Show;
     }

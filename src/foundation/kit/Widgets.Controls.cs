@@ -27,6 +27,8 @@ public static partial class Widgets
         return badge;
     }
 
+    public static Switch AddSwitch(this IPlaceable parent, string name) => parent.Child(name).Sized(176, 88).Add<Switch>();
+
     public static ProgressBar AddProgressBar(this IPlaceable parent, string name, Color? color = null) =>
         parent.Child(name).Sized(600, 68).Add(new ProgressBar { Color = color ?? Palette.Green });
 

@@ -3,13 +3,18 @@ namespace Zorvane.Foundation.Frame;
 /// <summary>Plays a sound when its object's button is clicked.</summary>
 public sealed class ButtonSound : Component
 {
-    public string soundId = "btn-click";
+    const string Click = "btn-click";
 
-    protected override void OnCreate() => Object.GetOrAdd<Button>().Clicked += Play;
+    public string soundId = Click;
 
-    void Play()
+    /// <summary>The buttons' click, for controls that are no buttons.</summary>
+    public static void PlayClick() => Play(Click);
+
+    protected override void OnCreate() => Object.GetOrAdd<Button>().Clicked += () => Play(soundId);
+
+    static void Play(string id)
     {
         if (SoundManager.Exists())
-            SoundManager.Instance.Play(soundId);
+            SoundManager.Instance.Play(id);
     }
 }
