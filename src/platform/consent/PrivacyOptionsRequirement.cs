@@ -1,0 +1,9 @@
+namespace Zorvane.Platform;
+
+/// <summary>Whether the game must offer a way back to the consent form.</summary>
+public enum PrivacyOptionsRequirement
+{
+    Unknown,
+    NotRequired,
+    Required,
+}
