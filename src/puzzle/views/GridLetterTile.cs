@@ -1,0 +1,113 @@
+using Zorvane.Foundation;
+
+namespace Zorvane.Puzzle.Views;
+
+/// <summary>A tile of the board, which lights up, pulses, shakes, falls and vanishes as it is told.</summary>
+public sealed partial class GridLetterTile : LetterTile
+{
+    bool initialized, isHintDisplayed, isSelected;
+    Vector2 scale, position;
+    Action? moveFinished;
+
+    public bool IsHintDisplayed => isHintDisplayed;
+
+    /// <summary>Where the tile rests, or will once it has stopped moving.</summary>
+    public Vector2 HomePosition => position;
+
+    public override void Setup(char letter)
+    {
+        if (!initialized)
+            Initialize();
+
+        base.Setup(letter);
+        scale = Rect.Scale;
+        position = Rect.Position;
+        isHintDisplayed = isSelected = false;
+        Settle();
+        CG.Alpha = 1;
+        letterText.Object.SetActive(true);
+    }
+
+    /// <summary>Puts the tile in a cell at once.</summary>
+    public void Place(Vector2 cellPosition, float cellSize)
+    {
+        (position, scale) = (cellPosition, ScaleFor(cellSize));
+        Settle();
+    }
+
+    /// <summary>Ends every motion and leaves the tile at rest at home. A move that is cut short still reports its end.</summary>
+    public void Settle()
+    {
+        StopAnimations();
+        (Rect.Position, Rect.Scale, Rect.Rotation) = (position, scale, 0);
+        letterTileObj.Rect.Scale = Vector2.One;
+        ApplyColors(animate: false);
+        FinishMove();
+    }
+
+    public void SetSelected(bool isSelected, bool justSelected)
+    {
+        this.isSelected = isSelected;
+        ApplyColors(animate: false);
+        if (justSelected)
+            Pulse(scale, pulseAmount, pulseForce, pulseAnimDuration);
+    }
+
+    public void ShowHint(bool animate)
+    {
+        isHintDisplayed = true;
+        ApplyColors(animate);
+    }
+
+    public void HideHint(bool animate)
+    {
+        isHintDisplayed = false;
+        ApplyColors(animate);
+    }
+
+    public void Shake() => Shake(position.X, shakeAmount, shakeForce, shakeAnimDuration);
+
+    public void Twist() => Twist(twistAmount, twistForce, twistAnimDuration);
+
+    /// <summary>The letter is off to the word list at once; the empty slab shrinks and fades behind it.</summary>
+    public void Remove(Action<SceneObject> animFinished)
+    {
+        letterText.Object.SetActive(false);
+        UIAnimation.ScaleX(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Play(Curves.OutQuad);
+        UIAnimation.ScaleY(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Play(Curves.OutQuad);
+
+        var fade = UIAnimation.Alpha(Object, 0, fadeAnimDuration);
+        fade.style = UIAnimation.Style.EaseOut;
+        fade.OnAnimationFinished = animFinished;
+        fade.Play();
+    }
+
+    public void Move(Vector2 toPos, Action animFinished)
+    {
+        // A shake that went on would pull the tile back to its old column.
+        Settle();
+        bool falls = toPos.X == position.X && toPos.Y < position.Y;
+        var curve = falls ? fall : Curves.InOutSine;
+        (position, moveFinished) = (toPos, animFinished);
+
+        UIAnimation.PositionX(Rect, toPos.X, moveAnimDuration).Play(curve);
+        var moveY = UIAnimation.PositionY(Rect, toPos.Y, moveAnimDuration);
+        moveY.OnAnimationFinished = _ => FinishMove();
+        moveY.Play(curve);
+    }
+
+    /// <summary>Grows or shrinks, over the time of a move, to cells of another size.</summary>
+    public void Resize(float cellSize)
+    {
+        scale = ScaleFor(cellSize);
+        UIAnimation.ScaleX(Rect, scale.X, moveAnimDuration).Play(Curves.InOutSine);
+        UIAnimation.ScaleY(Rect, scale.Y, moveAnimDuration).Play(Curves.InOutSine);
+    }
+
+    void FinishMove()
+    {
+        var finished = moveFinished;
+        moveFinished = null;
+        finished?.Invoke();
+    }
+}
