@@ -8,6 +8,14 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Whether the developers' switches take effect.</summary>
+    public static bool IsDevelopmentBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     public static int TargetFrameRate { get => targetFrameRate.Value; set => targetFrameRate.Value = value; }
 
     public static bool IsQuitting => Runtime.Current.QuitRequested;

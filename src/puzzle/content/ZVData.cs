@@ -1,3 +1,4 @@
+using Zorvane.Foundation.Localization;
 using Zorvane.Puzzle.Levels;
 
 namespace Zorvane.Puzzle.Content;
@@ -46,6 +47,15 @@ public sealed partial class ZVData
         return data;
     }
 
+    /// <summary>Loads the words for a running game, now and whenever the language changes.</summary>
+    public void Initialize()
+    {
+        var localization = LocalizationManager.Instance;
+        localize = localization.GetTextValue;
+        SetupAhead();
+        localization.RegisterCallback(SetupAhead);
+    }
+
     /// <summary>Loads the words of the current language. This needs no running game.</summary>
     public void Setup()
     {
@@ -68,6 +78,14 @@ public sealed partial class ZVData
     public ZVManualLevel? GetManualLevel(int levelIndex) => manualLevels.Find(level => level.index == levelIndex);
 
     public bool IsExtraWord(string word) => extraWords.Value.Contains(word.ToUpperInvariant());
+
+    /// <summary>Has the extra words read in the background, so that neither the start nor the first swipe waits for them.</summary>
+    void SetupAhead()
+    {
+        Setup();
+        var pending = extraWords;
+        Workers.Run(() => pending.Value);
+    }
 
     static void AddIfPresent(Dictionary<string, ContentText> texts, string languageFolder, string file)
     {

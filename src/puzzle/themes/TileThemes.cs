@@ -1,4 +1,4 @@
-using Zorvane.Foundation;
+using Zorvane.Foundation.Kit;
 
 namespace Zorvane.Puzzle.Themes;
 

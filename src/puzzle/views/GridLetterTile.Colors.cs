@@ -1,4 +1,5 @@
 using Zorvane.Foundation;
+using Zorvane.Foundation.Kit;
 using Zorvane.Puzzle.Themes;
 
 namespace Zorvane.Puzzle.Views;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Zorvane.Foundation;
+using Zorvane.Foundation.Kit;
 
 namespace Zorvane.Puzzle.Views;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Zorvane.Foundation;
+using Zorvane.Foundation.Kit;
 
 namespace Zorvane.Puzzle.Views;
 
@@ -75,7 +76,7 @@ public sealed class WordLetterTile : LetterTile
         blankTileObj = Object.AddChild("Blank").Fill(Size * 0.03f);
         blankTileObj.Add(new Box { Color = Color.White.WithAlpha(0.3f), Radius = Size * 0.2f });
         BuildBody(Size);
-        (bkgImage.Color, bkgImage.EdgeColor) = (Palette.Cream, Palette.EdgeOf(Palette.Cream));
+        (bkgImage.Color, bkgImage.EdgeColor) = (Palette.Cream, Palette.CreamEdge);
         (bkgFade, letterFade) = (bkgImage.Object.Add(new FadingGroup()), letterText.Object.Add(new FadingGroup()));
     }
 

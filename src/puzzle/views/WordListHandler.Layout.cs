@@ -1,4 +1,5 @@
 using Zorvane.Foundation;
+using Zorvane.Foundation.Kit;
 
 namespace Zorvane.Puzzle.Views;
 
@@ -26,7 +27,7 @@ public sealed partial class WordListHandler
     {
         panel = Object.AddChild("Panel").SetActive(false);
         panel.Add(new LayoutItem { Ignored = true });
-        panel.Add(new Box { Color = Palette.Ink.WithAlpha(0.36f), Radius = 44 });
+        panel.Add(new Box { Color = Palette.Glass, Radius = 44 });
         panel.Rect.SetAnchors(Anchor.Left, Anchor.Right);
         panel.Rect.SizeDelta = Vector2.Zero;
     }
