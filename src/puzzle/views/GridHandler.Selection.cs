@@ -1,4 +1,4 @@
-using Zorvane.Foundation;
+using Zorvane.Foundation.Frame;
 using Zorvane.Puzzle.Board;
 
 namespace Zorvane.Puzzle.Views;
