@@ -39,7 +39,7 @@ public sealed class SubtractiveRandom
         }
     }
 
-    /// <summary>A value from the minimum (inclusive) to the maximum (exclusive). Even a range of one value takes a draw.</summary>
+    /// <summary>A value from the minimum up to, not including, the maximum. Even a range of one value takes a draw.</summary>
     public int Next(int minValue, int maxValue)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(minValue, maxValue);

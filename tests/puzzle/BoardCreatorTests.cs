@@ -37,7 +37,8 @@ public class BoardCreatorTests
         "STRUGGLE/SAMAEBED/-EGRES--/-RR-----/-II-----/-AP-----/-LS-----/-EV-----")]
     [InlineData("SKETCHES,FOODS,TRADE,COUPLING", 10, 8, 2027152,
         "SCFTCHES/EOART---/-UO-----/-PO-----/-LD-----/-IS-----/-NE-----/-G------/-K------/-D------")]
-    [InlineData("ȘARPE,ČÁP,ŻÓŁW,KOŃ,ŘEKA,ȚARĂ,ÉTÉ,MAÇÃ,GĘŚ,BÄR", 10, 5, 546, "ÉTÉÃŃ/EŻÓÇO/ȚEKAK/GĘŚMW/APBÄR/RÁRŁȘ/ĂČ-A-/ŘP-A-")]
+    [InlineData("ȘARPE,ČÁP,ŻÓŁW,KOŃ,ŘEKA,ȚARĂ,ÉTÉ,MAÇÃ,GĘŚ,BÄR", 10, 5, 546,
+        "ÉTÉÃŃ/EŻÓÇO/ȚEKAK/GĘŚMW/APBÄR/RÁRŁȘ/ĂČ-A-/ŘP-A-")]
     [InlineData("PIZZAS,WRECKING,THRUSTS,WORM,HORRIFIC", 6, 3, 2027171,
         "SCTWMP/-IHRR-/-FREO-/-IUCW-/-RSKI-/-RTI--/-OSN--/-HZG--/-A-Z--")]
     [InlineData("CULTURES,MIMIC,HOSTS,TOMATOES,DIGGING,COUPLES", 10, 8, 2027038,

@@ -22,6 +22,7 @@ public class GameInfoRecordTests
         Assert.Equal("XY,ABC", record.GetInvalidWordsString());
 
         record.Reset();
-        Assert.Equal(("", 100, 0, false), (record.GetSlowestWord(), record.GetTime(), record.GetNumberOfTries(), record.UsedHints()));
+        Assert.Equal(("", 100, 0), (record.GetSlowestWord(), record.GetTime(), record.GetNumberOfTries()));
+        Assert.False(record.UsedHints());
     }
 }

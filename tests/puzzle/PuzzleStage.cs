@@ -83,5 +83,6 @@ sealed class PuzzleStage : HeadlessGame
         Assert.DoesNotContain('-', seen.ToString().Split('/')[0].Trim('-'));
     }
 
-    public static Color FaceOf(LetterTile tile) => tile.Object.GetInChildren<Box>()!.Color;
+    public static Color FaceOf(LetterTile tile) =>
+        tile.Object.SelfAndBelow().Single(part => part.Name == "Slab").Get<Box>()!.Color;
 }

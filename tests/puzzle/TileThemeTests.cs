@@ -26,7 +26,8 @@ public class TileThemeTests
 
         stage.Themes.themes.Add(night);
         stage.Themes.SetActiveTheme(night);
-        Assert.Equal((Palette.Violet, Palette.Violet, Color.White), (PuzzleStage.FaceOf(stage.TileAt(0, 0)), known.Color, unknown.Color));
+        Assert.Equal(Palette.Violet, PuzzleStage.FaceOf(stage.TileAt(0, 0)));
+        Assert.Equal((Palette.Violet, Color.White), (known.Color, unknown.Color));
     }
 
     [Fact]

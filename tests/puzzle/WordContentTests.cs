@@ -49,6 +49,17 @@ public class WordContentTests
         Assert.Equal(["B", "E", "C", "A", "D"], new ZVCategory("", ["A", "B", "C", "D", "E"]).GetWords(9, 7));
     }
 
+    [Theory]
+    [InlineData(2, "X;Y;Z", "X;Y")]
+    [InlineData(3, "X", "X;B;E")]
+    [InlineData(3, "B", "B;E")]
+    public void AHandMadeListIsCutOrToppedUpToItsCount(int wordCount, string listed, string expected)
+    {
+        var level = Load("1|Letters|A;B;C;D;E", $"8|{wordCount}|1|x|{listed}").GetManualLevel(7)!;
+        Assert.Equal(expected, string.Join(';', level.GetWords()));
+        Assert.Equal(level.words.Count, level.wordCount);
+    }
+
     [Fact]
     public void PacksTakeTheirSizesFromTheSecondChapterOnAndThenEnd()
     {
@@ -81,7 +92,8 @@ public class WordContentTests
     {
         var data = Load();
         data.GetDailyPackAndLevel(2024, 366, 2, out var pack, out var level);
-        Assert.Equal((GAME_MODE.DAILY, 371, 2024366, 2), (pack.GameMode, pack.LevelDatas.Count, level.LevelIndex, level.difficulty));
+        Assert.Equal((GAME_MODE.DAILY, 371), (pack.GameMode, pack.LevelDatas.Count));
+        Assert.Equal((2024366, 2), (level.LevelIndex, level.difficulty));
         Assert.Equal(data.GetCategoryForLevel(2024368)!.GetWords(8, 2024366), level.Words);
         Assert.Equal(8, data.CalcWordsToLevel(2, isDaily: true));
 

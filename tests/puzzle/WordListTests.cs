@@ -72,5 +72,7 @@ public class WordListTests
     }
 
     static string Read(PuzzleStage stage, params string[] words) => string.Join(' ', words.Select(word => string.Concat(
-        stage.WordList.GetLetterTiles(word).Select(tile => HeadlessGame.IsShown(tile.LetterText.Object) ? tile.LetterText.Text : "."))));
+        stage.WordList.GetLetterTiles(word).Select(tile => Read(tile.LetterText)))));
+
+    static string Read(Label letter) => HeadlessGame.IsShown(letter.Object) ? letter.Text : ".";
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.Puzzle.Board;
 
-/// <summary>A word that can be formed now, lying up or to the right of its start cell; a reversed one ends on that cell.</summary>
+/// <summary>A word that can be formed now, lying up or right from its start cell, where a reversed one ends.</summary>
 public sealed record SelectableWord(string word, int startRow, int startCol, bool isVertical, bool isReversed)
 {
     /// <summary>The cells from the word's first letter to its last.</summary>

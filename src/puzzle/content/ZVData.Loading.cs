@@ -32,7 +32,8 @@ public sealed partial class ZVData
         string[] languages = lines.Count == 0 ? [] : lines[0].Fields(';', 1, DropEmpty);
         Chapters.Clear();
         Chapters.AddRange(lines.Skip(1).Select((line, id) => ParseChapter(line, id, languages)));
-        EngineLog.Info(FormattableString.Invariant($"Loaded Chapters in {Stopwatch.GetElapsedTime(started).TotalSeconds}seconds"));
+        double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        EngineLog.Info(FormattableString.Invariant($"Loaded Chapters in {seconds}seconds"));
     }
 
     static IEnumerable<ContentLine> LinesOf(Dictionary<string, ContentText> texts, string language) =>

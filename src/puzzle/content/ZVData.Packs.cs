@@ -22,7 +22,8 @@ public sealed partial class ZVData
         if (isDaily)
             return DailyWordCount(levelIndex) ?? levelIndex * 2 + 4;
 
-        var chapter = GetChapterForLevel(levelIndex) ?? throw new InvalidDataException($"No chapter covers level {levelIndex + 1}.");
+        var chapter = GetChapterForLevel(levelIndex)
+            ?? throw new InvalidDataException($"No chapter covers level {levelIndex + 1}.");
         return new DeterministicRandom(levelIndex).Range(chapter.minWords, chapter.maxWords);
     }
 

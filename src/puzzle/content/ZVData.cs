@@ -79,7 +79,7 @@ public sealed partial class ZVData
 
     public bool IsExtraWord(string word) => extraWords.Value.Contains(word.ToUpperInvariant());
 
-    /// <summary>Has the extra words read in the background, so that neither the start nor the first swipe waits for them.</summary>
+    /// <summary>Reads the extra words in the background, so that neither the start nor the first swipe waits.</summary>
     void SetupAhead()
     {
         Setup();

@@ -14,7 +14,7 @@ public sealed class ZVManualLevel
     /// <summary>None when no category has the id.</summary>
     public ZVCategory? category { get; init; }
 
-    /// <summary>The listed words, cut down or topped up from the category when there are not <see cref="wordCount"/> of them.</summary>
+    /// <summary>The listed words, cut down or topped up from the category when their number is not the word count.</summary>
     public List<string> GetWords()
     {
         if (words.Count == wordCount)
@@ -30,7 +30,7 @@ public sealed class ZVManualLevel
     }
 
     internal ZVCategory RequireCategory() =>
-        category ?? throw new InvalidDataException($"Level {index + 1} names the category \"{categoryID}\", which does not exist.");
+        category ?? throw new InvalidDataException($"Level {index + 1} names the unknown category \"{categoryID}\".");
 
     public override string ToString() =>
         $"Index({index}) | Category({categoryID}|{category?.Title}) | Words({wordCount}|{words.Count})";

@@ -23,7 +23,8 @@ public static partial class BoardCreator
     }
 
     /// <summary>Scans from the top right and lists the column placements in reverse order, then the rows in scan order.</summary>
-    static Span<Placement> GetPossibleStartingPlacements(Board board, int len, bool firstWord, List<Placement> found, out int horizontals)
+    static Span<Placement> GetPossibleStartingPlacements(
+        Board board, int len, bool firstWord, List<Placement> found, out int horizontals)
     {
         int[] heights = board.Heights;
         var rowPlacements = board.RowPlacements;

@@ -3,8 +3,8 @@ using Zorvane.Puzzle.Board;
 
 namespace Zorvane.Puzzle.Generation;
 
-/// <summary>Stacks words into a board from which they can be taken one by one. The same request always gives the same board.</summary>
-/// <remarks>Every draw, however idle it looks, and the order of the placements shape the levels that players already know.</remarks>
+/// <summary>Stacks words into a board from which they can be taken one by one. One request, one board.</summary>
+/// <remarks>Every draw, however idle it looks, and the order of the placements shape the levels that players know.</remarks>
 public static partial class BoardCreator
 {
     const int MaxAttempts = 1000;
@@ -38,13 +38,14 @@ public static partial class BoardCreator
         return null;
     }
 
-    /// <summary>Places the words from the k-th on, depth first: a word that fits nowhere sends the one before it elsewhere.</summary>
+    /// <summary>Places the words from the k-th on: a word that fits nowhere sends the one before it elsewhere.</summary>
     static bool PlaceWords(Board board, IReadOnlyList<string> words, int k, Func<bool> isAborted)
     {
         if (k == words.Count)
             return true;
 
-        var placements = GetPossibleStartingPlacements(board, words[k].Length, k == 0, board.PlacementsOf(k), out int horizontals);
+        var placements = GetPossibleStartingPlacements(
+            board, words[k].Length, firstWord: k == 0, board.PlacementsOf(k), out int horizontals);
         int n = placements.Length;
         for (int i = 0; i < n && !isAborted(); i++)
         {

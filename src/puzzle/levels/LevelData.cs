@@ -44,15 +44,18 @@ public sealed class LevelData
 
     public IReadOnlyList<string> Words => words;
 
-    public int NumLettersInLevel => numLettersInLevel < 0 ? numLettersInLevel = words.Sum(word => word.Length) : numLettersInLevel;
+    public int NumLettersInLevel =>
+        numLettersInLevel < 0 ? numLettersInLevel = words.Sum(word => word.Length) : numLettersInLevel;
 
     public int MaxWordLength =>
         maxWordLength < 0 ? maxWordLength = words.Select(word => word.Length).DefaultIfEmpty().Max() : maxWordLength;
 
     /// <summary>What the generator is asked for to make this level's first board.</summary>
-    public (int rows, int cols, int seed) BoardRequest => (Math.Max(words.Count, MaxWordLength + 2), MaxWordLength, levelIndex + 1);
+    public (int rows, int cols, int seed) BoardRequest =>
+        (Math.Max(words.Count, MaxWordLength + 2), MaxWordLength, levelIndex + 1);
 
     public bool IsWordInLevel(string word) => words.Contains(word);
 
-    public override string ToString() => $"Level {levelIndex} - {hint}\nWords: {string.Concat(words.Select(word => word + "; "))}";
+    public override string ToString() =>
+        $"Level {levelIndex} - {hint}\nWords: {string.Concat(words.Select(word => word + "; "))}";
 }

@@ -3,7 +3,7 @@ using Zorvane.Puzzle.Levels;
 
 namespace Zorvane.Puzzle.Progress;
 
-/// <summary>The play record of the level in hand: what was found and how fast, the clock, and the hints and adverts used.</summary>
+/// <summary>The play record of the level in hand: what was found and how fast, and the hints and adverts used.</summary>
 public sealed class GameInfoRecord
 {
     public int levelIndex { get; set; }

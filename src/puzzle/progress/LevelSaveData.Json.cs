@@ -45,7 +45,7 @@ public sealed partial class LevelSaveData
     static List<Dictionary<string, object>> WriteHints(Dictionary<string, int> hints) =>
         [.. hints.Select(hint => new Dictionary<string, object> { ["key"] = hint.Key, ["value"] = hint.Value })];
 
-    /// <summary>None when the grid is smaller than it claims: the level then gets a fresh board instead of a broken one.</summary>
+    /// <summary>None when the grid is smaller than it claims: the level then gets a fresh board, not a broken one.</summary>
     static BoardData? ReadBoard(JsonData json)
     {
         var (rows, cols, grid) = (json["rows"].AsInt, json["cols"].AsInt, json["grid"]);

@@ -3,7 +3,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Puzzle.Themes;
 
-/// <summary>Keeps the tile themes, and which of them are unlocked and active. The landscapes behind the board are not its affair.</summary>
+/// <summary>Keeps the themes of the tiles (not the landscapes behind them), and which are unlocked and active.</summary>
 public sealed partial class ThemeManager_old : SaveableManager<ThemeManager_old>
 {
     public bool themesEnabled = true;

@@ -2,7 +2,7 @@ using Zorvane.Puzzle.Board;
 
 namespace Zorvane.Puzzle.Views;
 
-/// <summary>Where a board's cells lie, measured from the middle of its view: centred across, and standing on the bottom edge.</summary>
+/// <summary>Where a board's cells lie, from the middle of its view: centred across, standing on the bottom edge.</summary>
 readonly record struct GridGeometry(int Rows, int Cols, float TileSize, float ViewHeight)
 {
     public static GridGeometry Fit(int rows, int cols, Vector2 view, float largestTile) =>

@@ -83,8 +83,9 @@ public sealed partial class GridHandler : IPressHandler, IDragHandler
             cell.letterTile?.SetSelected(true, justSelected: true);
         }
 
+        bool grows = run.Count > selectedGridCells.Count;
         if (run.Count != selectedGridCells.Count && SoundManager.Exists())
-            SoundManager.Instance.Play(run.Count > selectedGridCells.Count ? Macros.SOUNDS.TILE_SELECTED : Macros.SOUNDS.TILE_DESELECTED);
+            SoundManager.Instance.Play(grows ? Macros.SOUNDS.TILE_SELECTED : Macros.SOUNDS.TILE_DESELECTED);
 
         selectedGridCells.Clear();
         selectedGridCells.AddRange(run);

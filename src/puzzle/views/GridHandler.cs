@@ -4,7 +4,7 @@ using Zorvane.Puzzle.Progress;
 
 namespace Zorvane.Puzzle.Views;
 
-/// <summary>The board on screen. It turns swipes into selections, and keeps its tiles and the level's saved board alike.</summary>
+/// <summary>The board on screen. It turns swipes into selections, and keeps its tiles and the saved board alike.</summary>
 public sealed partial class GridHandler : UIWidget
 {
     const int PreparedTiles = 15;

@@ -40,8 +40,8 @@ public sealed partial class GridLetterTile : IThemeBehaviour
         }
         else if (itemId.type != ThemeManager_old.Type.Color)
         {
-            EngineLog.Error(
-                $"[GridLettTile] The theme id \"{id}\" is set to type \"{itemId.type}\" but we were expecting it to be \"Color\"");
+            EngineLog.Error($"[GridLettTile] The theme id \"{id}\" is set to type \"{itemId.type}\" "
+                + "but we were expecting it to be \"Color\"");
         }
         else
         {

@@ -1,3 +1,4 @@
+using Zorvane.Foundation.Kit;
 using Zorvane.Puzzle.Themes;
 
 namespace Zorvane.Puzzle.Views;
@@ -35,5 +36,13 @@ public sealed partial class GridLetterTile
         hintLetterColorThemeId = TileThemes.HintLetter,
     }).Object;
 
-    protected override void Build() => BuildBody(Size);
+    protected override void Build()
+    {
+        BuildBody(Size);
+
+        // Cream would be lost against the sun or the snow without a darker rim.
+        var shadow = letterTileObj.AddChild("Shadow").Fill(-3, -2, -3, -5);
+        shadow.Add(new Box { Color = Palette.Ink.WithAlpha(0.16f), Radius = bkgImage.Radius + 3 });
+        shadow.SiblingIndex = 0;
+    }
 }

@@ -69,10 +69,14 @@ public sealed partial class GridLetterTile : LetterTile
 
     public void Twist() => Twist(twistAmount, twistForce, twistAnimDuration);
 
-    /// <summary>The letter is off to the word list at once; the empty slab shrinks and fades behind it.</summary>
+    /// <summary>The letter is off to the word list at once; the empty slab, still lit, shrinks and fades behind it.</summary>
     public void Remove(Action<SceneObject> animFinished)
     {
+        SetSelected(true, justSelected: false);
         letterText.Object.SetActive(false);
+
+        // The tiles above fall in front of it.
+        Object.SiblingIndex = 0;
         UIAnimation.ScaleX(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Play(Curves.OutQuad);
         UIAnimation.ScaleY(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Play(Curves.OutQuad);
 

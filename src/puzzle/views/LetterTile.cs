@@ -27,7 +27,7 @@ public abstract class LetterTile : UIWidget
     /// <summary>The even scale at which the tile fills a square of this side.</summary>
     public Vector2 ScaleFor(float size) => new(Math.Min(size / Rect.Width, size / Rect.Height));
 
-    /// <summary>Makes the slab and its letter. Every tile has the same proportions, so a letter can fly from one to another.</summary>
+    /// <summary>Makes the slab and its letter. All tiles share these proportions, so a letter can fly between them.</summary>
     protected void BuildBody(float size)
     {
         float edge = size * 0.075f;
@@ -35,7 +35,7 @@ public abstract class LetterTile : UIWidget
         letterTileObj = Object.AddChild("Body").Fill(size * 0.03f);
         bkgImage = letterTileObj.AddChild("Slab").Fill().Add(new Box { Radius = size * 0.2f, Edge = edge });
         letterText = letterTileObj.AddChild("Letter").Sized(size).At(Anchor.Center, y: edge / 2)
-            .Add(new Label { FontSize = size * 0.58f, UsesTags = false });
+            .Add(new Label { FontSize = size * 0.61f, UsesTags = false });
     }
 
     /// <summary>Tiles are pooled, so whatever one was doing in its last place must not follow it to the next.</summary>

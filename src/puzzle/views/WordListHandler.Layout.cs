@@ -8,7 +8,7 @@ public sealed partial class WordListHandler
     static readonly Vector2 panelPadding = new(26, 22);
 
     public Func<SceneObject> letterTileTemplate = WordLetterTile.Template;
-    public float spaceBetweenLetters = 2, spaceBetweenWords = 36, spaceBetweenRows = 12;
+    public float spaceBetweenLetters = 2, spaceBetweenWords = 40, spaceBetweenRows = 12;
 
     SceneObject panel = null!;
     ObjectPool letterTilePool = null!, tilePlacementPool = null!, tileRowPool = null!, tileSpacerPool = null!;

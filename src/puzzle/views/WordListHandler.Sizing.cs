@@ -14,7 +14,7 @@ public sealed partial class WordListHandler
         tileSizes.MinBy(entry => (Math.Abs(entry.numWordsInLevel - numWordsInLevel), -entry.numWordsInLevel))?.tileSizeToUse
         ?? DefaultTileSize;
 
-    /// <summary>Chooses the slot size, smaller than usual when the rows would not fit, and wraps the panel around the rows.</summary>
+    /// <summary>Chooses the slot size, smaller than usual when the rows would not fit, and fits the panel to them.</summary>
     List<List<string>> ArrangeRows(IReadOnlyList<string> words)
     {
         var room = Rect.Size - 2 * panelPadding;
