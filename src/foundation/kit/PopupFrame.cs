@@ -15,11 +15,17 @@ public sealed class PopupFrame : IPlaceable
 
     /// <summary>Builds the frame on the popup's object, which should fill the window.</summary>
     public PopupFrame(Popup popup, Color? titleColor = null, float width = CardWidth)
+        : this(Dimmed(popup), () => Dismiss(popup), titleColor, width)
     {
-        popup.AddGroup("Dim").With(new Image { Color = Palette.Dim }).Add<Button>().Clicked += Dismiss;
+        popup.animContainer = Card.Object;
+        CloseButton.Object.SetActive(popup.canAndroidBackClose);
+    }
 
+    /// <summary>The card alone, for a panel that is no popup and comes and goes in its own way.</summary>
+    public PopupFrame(IPlaceable parent, Action close, Color? titleColor = null, float width = CardWidth)
+    {
         // Lowered a little, so that a tall card stays clear of the top bar.
-        Card = popup.AddCard().Sized(width, 600).At(Anchor.Center, y: -40).With(new PointerBlocker());
+        Card = parent.AddCard().Sized(width, 600).At(Anchor.Center, y: -40).With(new PointerBlocker());
         Stack = Card.Object.Add(new ColumnLayout
         {
             Spacing = 28,
@@ -27,21 +33,12 @@ public sealed class PopupFrame : IPlaceable
             Stretches = true,
             FitsContent = true,
         });
-        popup.animContainer = Card.Object;
 
         TitleSlab = Card.AddSlab("TitleSlab", titleColor ?? Palette.Blue, 48).Floats().Sized(TitleWidth, TitleHeight).At(Anchor.Top);
         Title = TitleSlab.AddLabel("Title", TextLook.Button with { Size = 58 }).Fill(36, 8, 36, 8 + Widgets.SlabEdge);
 
         CloseButton = Card.AddRoundButton("CloseButton", "close", 92, Palette.Red).Floats().At(Anchor.TopRight, -26, -22);
-        CloseButton.Object.SetActive(popup.canAndroidBackClose);
-        CloseButton.Clicked += Dismiss;
-
-        void Dismiss()
-        {
-            // The second click of the double click that opened the popup must not close it again.
-            if (popup.CanAndroidBackClose && popup.AnimationState == Popup.State.Shown)
-                popup.Hide(cancelled: true);
-        }
+        CloseButton.Clicked += close;
     }
 
     public Box Card { get; }
@@ -59,5 +56,18 @@ public sealed class PopupFrame : IPlaceable
     {
         Title.With(new LocalizationAutoUpdater { _LocalizationKey = key });
         return this;
+    }
+
+    static Popup Dimmed(Popup popup)
+    {
+        popup.AddGroup("Dim").With(new Image { Color = Palette.Dim }).Add<Button>().Clicked += () => Dismiss(popup);
+        return popup;
+    }
+
+    static void Dismiss(Popup popup)
+    {
+        // The second click of the double click that opened the popup must not close it again.
+        if (popup.CanAndroidBackClose && popup.AnimationState == Popup.State.Shown)
+            popup.Hide(cancelled: true);
     }
 }

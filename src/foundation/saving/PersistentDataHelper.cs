@@ -11,10 +11,11 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
 
     /// <summary>
     /// The way for an owner to load its record: the stored one, or a new one when there is no file. A file that is damaged, or
-    /// whose record <paramref name="isUsable"/> refuses, is moved aside and counts as none.
+    /// whose record <paramref name="isUsable"/> refuses, is moved aside and counts as none. So does one with no
+    /// content, unless <paramref name="whenEmpty"/> gives a record for it.
     /// </summary>
     /// <exception cref="StartFailedException">The file exists but cannot be read just now.</exception>
-    public static T LoadOrDefault(string fileName, Func<T, bool>? isUsable = null)
+    public static T LoadOrDefault(string fileName, Func<T, bool>? isUsable = null, Func<T>? whenEmpty = null)
     {
         string path = PathOf("", fileName);
         var record = new T { FilePath = path };
@@ -22,9 +23,10 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         {
             if (!Path.Exists(path))
                 return;
-            record = LoadFrom(path) is { } stored && isUsable?.Invoke(stored) != false
+            record = (LoadFrom(path) ?? whenEmpty?.Invoke()) is { } stored && isUsable?.Invoke(stored) != false
                 ? stored
                 : throw new InvalidDataException("It holds no usable record.");
+            record.FilePath = path;
         });
         return record;
     }

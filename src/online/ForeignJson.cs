@@ -1,0 +1,21 @@
+using System.Text.Json;
+
+namespace Zorvane.Online;
+
+/// <summary>Reads JSON that came from outside the game, where anything may stand in place of what was promised.</summary>
+static class ForeignJson
+{
+    /// <summary>The record, or null when the text is not one.</summary>
+    public static T? Read<T>(string? json)
+    {
+        try
+        {
+            return RecordJson.FromJson<T>(json);
+        }
+        // The second kind is raised for a string that holds half a surrogate pair.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return default;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Text;
+using Zorvane.Platform;
+
+namespace Zorvane.Online.Backend;
+
+/// <summary>Carries requests over HTTP: to the server in the settings or, with none named, to the one in the process.</summary>
+sealed class BackendConnection : IDisposable
+{
+    const string LocalAddress = "https://backend.zorvane.example";
+    const int LargestAnswer = 4 << 20;
+
+    readonly HttpClient? client;
+    readonly string root = LocalAddress;
+    readonly bool isRemote;
+
+    public BackendConnection(string baseAddress)
+    {
+        if (string.IsNullOrWhiteSpace(baseAddress))
+        {
+            client = Connect(Services.Get<ILocalBackend>().Handler, ownsHandler: false);
+        }
+        else if (Uri.TryCreate(baseAddress, UriKind.Absolute, out var server) && IsPrivateEnough(server))
+        {
+            (root, isRemote) = (server.GetLeftPart(UriPartial.Path).TrimEnd('/'), true);
+            // A redirect would take the credential headers along to wherever it points.
+            var sockets = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = !server.IsLoopback };
+            client = Connect(sockets, ownsHandler: true);
+        }
+        else
+        {
+            EngineLog.Warning("Backend.BaseAddress must be an https address, or http on loopback. Nothing will be sent.");
+        }
+    }
+
+    /// <summary>The answer, or null when none arrived in time.</summary>
+    public async Task<Answer?> Send(IServiceRequest request, TimeSpan timeout)
+    {
+        if (client is null)
+            return null;
+        using var message = Compose(request);
+        using var giveUp = new CancellationTokenSource();
+        if (isRemote)
+        {
+            // Looking up names and shaking hands can stall a frame, and a real server takes real time.
+            giveUp.CancelAfter(timeout);
+            return await Workers.Run(() => Exchange(client, message, giveUp.Token).GetAwaiter().GetResult());
+        }
+
+        var exchange = Exchange(client, message, giveUp.Token);
+        if (await Task.WhenAny(exchange, Clock.Delay(timeout)) == exchange)
+            return await exchange;
+        giveUp.Cancel();
+        return null;
+    }
+
+    public void Dispose() => client?.Dispose();
+
+    static bool IsPrivateEnough(Uri server) =>
+        server.Scheme == Uri.UriSchemeHttps || (server.Scheme == Uri.UriSchemeHttp && server.IsLoopback);
+
+    static HttpClient Connect(HttpMessageHandler handler, bool ownsHandler) =>
+        new(handler, ownsHandler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer };
+
+    static async Task<Answer?> Exchange(HttpClient client, HttpRequestMessage message, CancellationToken giveUp)
+    {
+        try
+        {
+            using var response = await client.SendAsync(message, giveUp).ConfigureAwait(false);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(giveUp).ConfigureAwait(false);
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+                headers[name] = values.ToString();
+            return new((int)response.StatusCode, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'), headers);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return null;
+        }
+    }
+
+    HttpRequestMessage Compose(IServiceRequest request)
+    {
+        bool posts = request.HttpMethod == HttpMethod.POST;
+        // Even a GET has content, an empty one, since "Content-Type" can only be sent as a header of the content.
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(posts ? request.GetJson() : ""));
+        var message = new HttpRequestMessage(new(request.HttpMethod.ToString()), root + request.URL) { Content = content };
+        foreach (var (name, value) in request.Headers ?? [])
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                content.Headers.TryAddWithoutValidation(name, value);
+        }
+        return message;
+    }
+
+    public sealed record Answer(int Status, string Body, Dictionary<string, string> Headers);
+}

@@ -1,0 +1,73 @@
+using static Zorvane.Online.Backend.TokenType;
+
+namespace Zorvane.Online.Backend;
+
+public sealed partial class NetworkManager
+{
+    const int Ok = 200, Unauthorized = 401, NoAnswer = 0;
+    const int FailurePause = 500;
+
+    enum ProcessState
+    {
+        Try,
+        Failed,
+        Success,
+    }
+
+    async Task ProcessRequestAsync(DispatchRequest entry)
+    {
+        var request = entry.Request;
+        var needs = request.TokenType;
+        var renewals = new Renewals(_ServiceData);
+        var state = ProcessState.Try;
+        request.ServiceState = ServiceState.Processing;
+
+        for (int attempts = 0; state == ProcessState.Try && attempts <= request.MaximumTimeoutRetries;)
+        {
+            var (step, status) = await ObtainCredentialsAsync(needs);
+            if (status == Ok)
+                state = await FinalSendAsync(request, needs, renewals);
+            else if (status != Unauthorized || step == DEVICE)
+                attempts++;
+            else if (!renewals.AfterRefusedStep(step))
+                state = ProcessState.Failed;
+        }
+
+        if (state != ProcessState.Success && request is IOfflineService { IsNew: true } storable)
+            _OfflineData.AddRequest(storable);
+        request.ServiceState = ServiceState.Complete;
+        request.Successful = state == ProcessState.Success;
+        entry.OnComplete?.Invoke(request);
+    }
+
+    /// <summary>Runs the steps that are due, and gives the first that failed, named by the credential it stands for.</summary>
+    async Task<(TokenType Step, int Status)> ObtainCredentialsAsync(TokenType needs)
+    {
+        if (needs == NONE)
+            return (NONE, Ok);
+
+        bool deviceIsDue = DeviceToken == "" || _ServiceData.Key is null || _ServiceData.RegisteredAppVersion != _AppVersion;
+        if (deviceIsDue && await RegisterDeviceAsync() is not Ok and var registration)
+            return (DEVICE, registration);
+
+        bool sessionIsDue = (needs >= SESSION && SessionToken == "") || _ServiceData.HasExpired(SESSION);
+        if (sessionIsDue && await StartSessionAsync() is not Ok and var session)
+            return (SESSION, session);
+
+        if (needs < USER)
+            return (NONE, Ok);
+        if (_ServiceData.GetToken(USER) == "")
+            return (USER, await StartUserLogin());
+        return _ServiceData.HasExpired(USER) ? (REFRESH, await RefreshAuth()) : (NONE, Ok);
+    }
+
+    async Task<ProcessState> FinalSendAsync(IServiceRequest request, TokenType needs, Renewals renewals)
+    {
+        int status = await SendAsync(request);
+        if (status == Ok)
+            return ProcessState.Success;
+        bool triesAgain = status == Unauthorized && renewals.AfterRefusedRequest(needs);
+        await Clock.Delay(FailurePause);
+        return triesAgain ? ProcessState.Try : ProcessState.Failed;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvane.Platform;
+
+/// <summary>Whether the system has what the cloud services need.</summary>
+public enum DependencyStatus
+{
+    Available,
+    UnavailableDisabled,
+    UnavailableOther,
+}

@@ -1,0 +1,9 @@
+namespace Zorvane.Platform;
+
+/// <summary>How the share sheet was left.</summary>
+public enum ShareResult
+{
+    Unknown,
+    Shared,
+    NotShared,
+}
