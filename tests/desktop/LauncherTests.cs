@@ -1,0 +1,60 @@
+using Zorvane.Desktop;
+
+namespace Zorvane.Tests.Desktop;
+
+public class LauncherTests
+{
+    [Fact]
+    public void ValuesFollowTheirOptionOrAnEqualsSign() => Assert.Equal(
+        new() { DataFolder = "my games", SettingsPath = "a=b.json", Size = (540, 960) },
+        CommandLine.Parse(["--data-dir", "my games", "--settings=a=b.json", "--size", "540x960"]));
+
+    [Theory]
+    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--version", "Zorvane 1.")]
+    public void QuestionsAreAnsweredWithoutStartingTheGame(string option, string answer)
+    {
+        using StringWriter output = new(), errors = new();
+        Assert.Equal(0, Launcher.Run([option], output, errors));
+        Assert.Contains(answer, output.ToString());
+        Assert.Empty(errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "'--fullscreen'")]
+    [InlineData("two\nlines", "'two lines'")]
+    [InlineData("--help=me", "Unknown option")]
+    [InlineData("--settings", "--settings needs a value")]
+    [InlineData("--settings --help", "--settings needs a value")]
+    [InlineData("--data-dir=", "--data-dir needs a value")]
+    [InlineData("--size 540", "'540'")]
+    [InlineData("--size 0x960", "'0x960'")]
+    [InlineData("--size 540x99999999999", "WxH")]
+    public void ABadCommandLineIsRefused(string arguments, string reason) => AssertRefused(arguments.Split(' '), 2, reason);
+
+    [Theory]
+    [InlineData(null, "no such file")]
+    [InlineData("{\n\"Legal\": oops }", "line 2")]
+    [InlineData("[]", "no JSON object")]
+    [InlineData("""{ "Sandbox": { "Network": "Sideways" } }""", "Sandbox.Network")]
+    [InlineData("""{ "Legal": { "PrivacyPolicyUrl": null } }""", "Legal.PrivacyPolicyUrl")]
+    public void BadSettingsAreRefused(string? content, string reason)
+    {
+        using var folder = new TempFolder();
+        if (content is not null)
+            File.WriteAllText(folder["settings.json"], content);
+        AssertRefused(["--settings", folder["settings.json"]], 1, reason);
+    }
+
+    static void AssertRefused(string[] arguments, int exitCode, string reason)
+    {
+        using var folder = new TempFolder();
+        using StringWriter output = new(), errors = new();
+
+        Assert.Equal(exitCode, Launcher.Run(["--data-dir", folder["data"], .. arguments], output, errors));
+
+        Assert.Contains(reason, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        Assert.Empty(output.ToString());
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Zorvane.Tests.Engine;
+
+public class DrawingTests : EngineTest
+{
+    [Fact]
+    public void OnlyWhatChangedIsDrawnAgain()
+    {
+        Root.AddChild("Backdrop").Fill().Add<Image>();
+        var box = Place(100, 1720, 100, 100).Add(new Box { Color = Color.Black });
+        Game.Draw();
+        Assert.True(Game.Draw().IsEmpty);
+
+        box.Rect.X += 50;
+        var drawn = Game.Draw();
+
+        Assert.True(drawn.Contains(new SKRectI(100, 100, 250, 200)) && new SKRectI(90, 90, 260, 210).Contains(drawn), $"{drawn}");
+    }
+
+    [Fact]
+    public void WhatRestedTinyIsSharpWhileItGrows()
+    {
+        var disc = Root.AddChild("Disc").Sized(200).Add(new Box { Radius = Box.Round });
+        disc.Rect.Scale = new(0.02f);
+        Game.Draw();
+        disc.Rect.Scale = new(0.9f);
+
+        using var picture = Game.Picture(everything: false);
+
+        Assert.Equal((SKColors.White, SKColors.Black), (picture.GetPixel(540 + 86, 960), picture.GetPixel(540 + 94, 960)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void DrawingTheChangesGivesTheSamePictureAsDrawingEverything(int seed)
+    {
+        Game.Resize(270, 480);
+        var scene = new RandomScene(Root, new(seed));
+        for (int round = 0; round < 150; round++)
+        {
+            string changes = scene.Change();
+            Game.Step();
+            // What has just changed its scale is stretched for a frame before it is painted sharp.
+            Game.Draw();
+            using var patched = Game.Picture(everything: false);
+            using var whole = Game.Picture();
+            int wrong = CountDifferences(patched.GetPixelSpan(), whole.GetPixelSpan());
+            Assert.True(wrong == 0, $"{wrong} bytes differ in round {round}, after: {changes}");
+        }
+    }
+
+    // Skia smooths an edge slightly differently where a clip cuts it.
+    static int CountDifferences(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
+    {
+        int count = 0;
+        for (int i = first.CommonPrefixLength(second); i < first.Length; i++)
+            count += Math.Abs(first[i] - second[i]) > 8 ? 1 : 0;
+        return count;
+    }
+}
