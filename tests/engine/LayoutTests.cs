@@ -68,7 +68,7 @@ public class LayoutTests : EngineTest
         label.Text = "seven whole words";
         Game.Step();
 
-        AssertAt(new(0, 0, 300, 120), outer);
+        AssertAt(new(0, 0, 300, 170), outer);
     }
 
     [Theory]

@@ -12,7 +12,8 @@ sealed class RandomScene
         this.random = random;
         var veil = root.AddChild("Veil").Fill(60).Add(new Clip { CornerRadius = 80 }).Object;
         var hole = veil.AddChild("Hole").Sized(300).Add<CutOut>();
-        SceneObject[] parents = [root, veil, root.AddChild("Window").Sized(700).Add<Clip>().Object];
+        var window = veil.AddChild("Window").Sized(700).Add(new Clip { CornerRadius = random.Next(2) * 50 }).Object;
+        SceneObject[] parents = [root, veil, window];
         for (int i = 0; i < 18; i++)
             graphics.Add(Make(parents[i % parents.Length]));
         changes =

@@ -9,6 +9,9 @@ public sealed class Clip : Component
 
     internal List<CutOut> CutOuts { get; } = [];
 
+    /// <summary>The next clip further up whose shape also applies, as the last drawing found it.</summary>
+    internal Clip? Outer { get; set; }
+
     internal bool Lets(Vector2 point)
     {
         foreach (var hole in CutOuts)
@@ -30,6 +33,7 @@ public sealed class Clip : Component
 
     internal void Apply(SKCanvas canvas)
     {
+        Outer?.Apply(canvas);
         if (CornerRadius > 0)
             ClipRounded(canvas, Rect, CornerRadius, SKClipOperation.Intersect);
         foreach (var hole in CutOuts)

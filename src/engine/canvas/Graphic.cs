@@ -25,7 +25,7 @@ public abstract class Graphic : Component
     /// <summary>How much of the graphic shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => Change(ref field, value); }
 
     /// <summary>Draws between pixels, which costs more but lets a slow drift glide.</summary>
     public bool Glides { get; set; }

@@ -8,6 +8,9 @@ readonly record struct ClipState(SKRect Box, Clip? Shaped = null, int ShapeHash 
     public ClipState Within(Clip clip, SKRect box)
     {
         box = SKRect.Intersect(Box, box);
-        return clip.CornerRadius > 0 || clip.CutOuts.Count > 0 ? new(box, clip, clip.ShapeHash()) : this with { Box = box };
+        if (clip.CornerRadius <= 0 && clip.CutOuts.Count == 0)
+            return this with { Box = box };
+        clip.Outer = Shaped;
+        return new(box, clip, HashCode.Combine(ShapeHash, clip.ShapeHash()));
     }
 }
