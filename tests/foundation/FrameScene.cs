@@ -2,7 +2,7 @@ using Zorvane.Foundation.Frame;
 
 namespace Zorvane.Tests.Foundation;
 
-/// <summary>Three screens and three popups, each with a button to every other, and a record of what the frame announces.</summary>
+/// <summary>Three screens and three popups, each with a button to every other, and a record of what is announced.</summary>
 sealed class FrameScene : HeadlessGame
 {
     static readonly string[] screenIds = ["main", "levels", "store"], popupIds = ["settings", "message", "stubborn"];
@@ -10,7 +10,7 @@ sealed class FrameScene : HeadlessGame
     public FrameScene()
     {
         var column = Canvas.Create("Canvas").AddColumn();
-        Screens = new() { screens = [.. screenIds.Select(id => new ScreenInfo(id, WithButtons(column.AddChild(id)).Add<Screen>()))] };
+        Screens.screens = [.. screenIds.Select(id => new ScreenInfo(id, WithButtons(column.AddChild(id)).Add<Screen>()))];
         column.AddChild("BackButton").At(Anchor.TopLeft, 80, -80).Add<Button>().Object.Add<ScreenBackButton>();
         column.Add(Screens);
         Popups = column.AddChild("Popups").Fill().Add(new PopupManager());
@@ -20,7 +20,7 @@ sealed class FrameScene : HeadlessGame
         Step(2);
     }
 
-    public ScreenManager Screens { get; }
+    public ScreenManager Screens { get; } = new();
     public PopupManager Popups { get; }
     public List<string> Events { get; } = [];
 

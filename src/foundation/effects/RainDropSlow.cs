@@ -14,7 +14,8 @@ public sealed class RainDropSlow : EffectPiece
     bool startDropping, waitForDrops, nextDropDir;
     float nextDropTimer;
 
-    ObjectPool TrailPool => rainDropPool.Value ??= new(() => rainDropTemplate().Object, 1, Object.Parent, PoolBehaviour.FadingGroup);
+    ObjectPool TrailPool =>
+        rainDropPool.Value ??= new(() => rainDropTemplate().Object, 1, Object.Parent, PoolBehaviour.FadingGroup);
 
     public override void Spawned()
     {

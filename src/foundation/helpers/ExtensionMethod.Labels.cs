@@ -78,7 +78,7 @@ public static partial class ExtensionMethod
 
     static IEnumerator Respell(Label label, char[] letters, string to, float seconds)
     {
-        foreach (int position in Enumerable.Range(0, letters.Length).OrderBy(_ => Chance.Value))
+        foreach (int position in Utilities.Randomize(Enumerable.Range(0, letters.Length).ToList(), -1))
         {
             letters[position] = to[position];
             label.Text = new(letters);

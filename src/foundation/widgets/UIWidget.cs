@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zorvane.Foundation;
 
-/// <summary>The base of interface components: it can shake, pulse and twist, each effect replacing the last of its kind.</summary>
+/// <summary>The base of interface components: it can shake, pulse and twist, one effect of each kind at a time.</summary>
 public class UIWidget : Component
 {
     Routine? shakeRoutine, pulseRoutine, twistRoutine;

@@ -1,6 +1,6 @@
 namespace Zorvane.Foundation.Frame;
 
-/// <summary>Keeps the top and bottom edges of a stretched rectangle inside the safe area, and above the banner if asked.</summary>
+/// <summary>Keeps a stretched rectangle's top and bottom inside the safe area, and above the banner if asked.</summary>
 public abstract class SafeAreaAdjuster : UIWidget
 {
     /// <summary>In window pixels, like the safe area.</summary>

@@ -67,7 +67,8 @@ public static partial class LocalizationRichTextExt
         return label;
     }
 
-    static Label WriteWithNumbers(this Label label, string text) => label.Write(Manager.IsLanguageRTL() ? ReverseNumbers(text) : text);
+    static Label WriteWithNumbers(this Label label, string text) =>
+        label.Write(Manager.IsLanguageRTL() ? ReverseNumbers(text) : text);
 
     static void UseFont(this Label label, FontKeyEnum weight, bool inWorld = false)
     {

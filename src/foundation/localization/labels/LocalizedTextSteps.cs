@@ -7,7 +7,7 @@ static class LocalizedTextSteps
 {
     public static LocalizationManager Manager => LocalizationManager.Instance;
 
-    /// <summary>The text of a string key, or the key itself for an empty text; null, with the label emptied, for no key.</summary>
+    /// <summary>The key's text, or the key itself for an empty text. With no key the label is emptied instead.</summary>
     public static string? LookUp(Label label, string? key, bool namesLabel)
     {
         if (!string.IsNullOrEmpty(key))
