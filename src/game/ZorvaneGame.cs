@@ -1,3 +1,4 @@
+using Zorvane.Monetization;
 using Zorvane.Puzzle;
 using Zorvane.Sandbox;
 
@@ -19,6 +20,7 @@ public static class ZorvaneGame
     /// <exception cref="StartFailedException">A section holds a value of the wrong kind.</exception>
     public static void CheckSettings(SettingsFile settings)
     {
+        settings.Read<AdvertSettings>();
         settings.Read<LegalSettings>();
         settings.Read<SandboxSettings>();
     }

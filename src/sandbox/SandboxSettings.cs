@@ -4,4 +4,13 @@ namespace Zorvane.Sandbox;
 public sealed record SandboxSettings
 {
     public NetworkMode Network { get; init; } = NetworkMode.Online;
+
+    /// <summary>When off, the advert network never has an advert.</summary>
+    public bool AdvertsFill { get; init; } = true;
+
+    /// <summary>Whether the player is somewhere that asks for consent to adverts.</summary>
+    public bool ConsentRequired { get; init; } = true;
+
+    /// <summary>Where the store keeps the player's purchases; the sandbox's own folder unless installations are to share them.</summary>
+    public string StoreAccountFolder { get; init; } = "";
 }

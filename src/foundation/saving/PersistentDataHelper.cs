@@ -50,18 +50,25 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     /// <param name="debugMode">Also leaves the readable JSON beside the file.</param>
     public virtual void Save(bool debugMode = false)
     {
+        if (debugMode && FilePath is not null)
+            File.WriteAllText(FilePath + ".txt", RecordJson.ToJson(this));
+        TrySave();
+    }
+
+    /// <summary>Saves, and says whether the record has reached the disk.</summary>
+    public bool TrySave()
+    {
         if (FilePath is null)
-            return;
-        string json = RecordJson.ToJson(this);
-        if (debugMode)
-            File.WriteAllText(FilePath + ".txt", json);
+            return false;
         try
         {
-            SaveFiles.Write(FilePath, json);
+            SaveFiles.Write(FilePath, RecordJson.ToJson(this));
+            return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
         {
             // A full disk must not stop play: the old file is whole, and the next save tries again.
+            return false;
         }
     }
 

@@ -1,3 +1,4 @@
+using Zorvane.Foundation.Frame;
 using Zorvane.Platform;
 
 namespace Ferrox.Ads;
@@ -55,6 +56,7 @@ public sealed partial class AdsManager : Component
     {
         instance.Value = this;
         Object.SurvivesSceneLoads = true;
+        Services.Add<IBannerSource>(new BannerSource());
     }
 
     void InitializeAds(AdCascade? adCascade)

@@ -1,4 +1,5 @@
 using Zorvane.Foundation;
+using Zorvane.Foundation.Frame;
 
 namespace Zorvane.Monetization.Analytics;
 
@@ -28,6 +29,10 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     public void CrashLog(string msg) => loggers.ForEach(logger => logger.CrashLog(msg));
 
     public void SetCustomKey(string key, string value) => loggers.ForEach(logger => logger.SetCustomKey(key, value));
+
+    protected override void OnEnable() => PopupManager.OnScreenView += LogScreen;
+
+    protected override void OnDisable() => PopupManager.OnScreenView -= LogScreen;
 
     static LoggerParameter Text(string name, string? value) => new(name, value);
 

@@ -1,0 +1,102 @@
+using Zorvane.Foundation;
+using Zorvane.Platform;
+
+namespace Zorvane.Monetization.Purchases;
+
+/// <summary>The purchase layer: the catalogue, and the way to the in-app store. What a product grants is up to its listeners.</summary>
+public sealed partial class IAPManager : SceneSingleton<IAPManager>
+{
+    Purchaser? _Purchaser;
+
+    /// <summary>The purchase is among <see cref="PendingProducts"/> by then, and stays until it is confirmed as granted.</summary>
+    public event Action<IAPProduct, DateTime>? OnProductPurchaseSuccessful;
+
+    /// <summary>The product is null when the catalogue lacks it.</summary>
+    public event Action<IAPProduct?, IAPPurchaseFailed>? OnProductPurchaseFailed;
+
+    public event Action? OnInitializeSuccessful;
+
+    public event Action<IAPInitializationFailed>? OnInitializeFailed;
+
+    public IReadOnlyList<IAPProduct> Products { get; init; } = [];
+    public IReadOnlyList<IAPProduct> Subscriptions { get; private set; } = [];
+    public IReadOnlyList<IAPProduct> Consumables { get; private set; } = [];
+    public IReadOnlyList<IAPProduct> NonConsumables { get; private set; } = [];
+
+    public bool IsInitialized => _Purchaser?.IsInitialized() == true;
+
+    public void Init()
+    {
+        EngineLog.Info("[IAPManager] INITIALIZE");
+        var byType = Products.ToLookup(product => product.ProductType);
+        Subscriptions = [.. byType[IAPProductType.Subscription]];
+        NonConsumables = [.. byType[IAPProductType.NonConsumable]];
+        Consumables = [.. byType[IAPProductType.Consumable]];
+        StartStore();
+    }
+
+    public void InitializePurchaser()
+    {
+        if (IsInitialized)
+            return;
+        _Purchaser = new StorePurchaser();
+        _Purchaser.Initialize(this);
+    }
+
+    public bool IsPurchaserAvailable() => IsInitialized;
+
+    public bool ContainsProduct(string productID) => GetProduct(productID) is not null;
+
+    /// <summary>Finds an entry by the game's id or by the Google store's.</summary>
+    public IAPProduct? GetProduct(string productID) =>
+        Products.FirstOrDefault(product => product.ProductID == productID || product.GoogleID == productID);
+
+    public bool BuyProduct(string productID) => BuyProduct(productID, out _);
+
+    /// <summary>True when the request was handed to the store; the events tell how it ended.</summary>
+    public bool BuyProduct(string productID, out string error)
+    {
+        if (_Purchaser is null || !IsInitialized)
+        {
+            error = "PurchaserNotAvailable";
+            InitializePurchaser();
+            return false;
+        }
+        if (_Purchaser.IsPurchasing)
+        {
+            error = "BusyPurchasing";
+            EngineLog.Error("[IAPManager] Purchaser is busy purchasing!");
+            return false;
+        }
+        error = "";
+        _Purchaser.BuyProduct(productID);
+        return true;
+    }
+
+    public void RestorePurchases()
+    {
+        if (IsInitialized)
+            _Purchaser?.RestorePurchases();
+    }
+
+    internal void RaiseInitializeSuccessful() => OnInitializeSuccessful?.Invoke();
+
+    internal void RaiseInitializeFailed(IAPInitializationFailed reason) => OnInitializeFailed?.Invoke(reason);
+
+    internal void RaisePurchaseFailed(IAPProduct? product, IAPPurchaseFailed reason) => OnProductPurchaseFailed?.Invoke(product, reason);
+
+    async void StartStore()
+    {
+        try
+        {
+            await Services.Get<ICloudRuntime>().InitializeAsync(CloudServicesManager.Production);
+        }
+        catch (Exception error)
+        {
+            Services.Get<ICrashReporter>().LogException(
+                new InvalidOperationException($"[IAPManager] The online-services runtime failed to initialise: {error}"));
+            return;
+        }
+        InitializePurchaser();
+    }
+}

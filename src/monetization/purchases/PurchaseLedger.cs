@@ -1,0 +1,29 @@
+using Zorvane.Foundation;
+
+namespace Zorvane.Monetization.Purchases;
+
+/// <summary>The saved purchases: those still to be granted, and the latest granted ones, in case the store sends them again.</summary>
+sealed class PurchaseLedger : PersistentDataHelper<PurchaseLedger>
+{
+    const int MostRemembered = 200;
+
+    [Stored] readonly List<PendingPurchase> pending = [];
+    [Stored] readonly List<string> granted = [];
+
+    public IReadOnlyList<PendingPurchase> Pending => pending;
+
+    public bool Knows(string transactionID) =>
+        granted.Contains(transactionID) || pending.Exists(purchase => purchase.TransactionID == transactionID);
+
+    public void AddPending(string productID, string transactionID) =>
+        pending.Add(new() { ProductID = productID, TransactionID = transactionID });
+
+    public void MarkGranted(string transactionID)
+    {
+        if (pending.RemoveAll(purchase => purchase.TransactionID == transactionID) == 0)
+            return;
+        granted.Add(transactionID);
+        if (granted.Count > MostRemembered)
+            granted.RemoveAt(0);
+    }
+}
