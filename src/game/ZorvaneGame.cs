@@ -1,4 +1,6 @@
 using Zorvane.Monetization;
+using Zorvane.Online;
+using Zorvane.Online.Backend;
 using Zorvane.Puzzle;
 using Zorvane.Sandbox;
 
@@ -20,8 +22,11 @@ public static class ZorvaneGame
     /// <exception cref="StartFailedException">A section holds a value of the wrong kind.</exception>
     public static void CheckSettings(SettingsFile settings)
     {
+        settings.Read<AdjustSettings>();
         settings.Read<AdvertSettings>();
+        settings.Read<BackendSettings>();
         settings.Read<LegalSettings>();
+        settings.Read<LinksSettings>();
         settings.Read<SandboxSettings>();
     }
 

@@ -13,4 +13,10 @@ public sealed record SandboxSettings
 
     /// <summary>Where the store keeps the player's purchases; the sandbox's own folder unless installations are to share them.</summary>
     public string StoreAccountFolder { get; init; } = "";
+
+    /// <summary>Where the cloud documents are kept; the sandbox's own folder unless installations are to share them.</summary>
+    public string DocumentsFolder { get; init; } = "";
+
+    /// <summary>The package ids of the other games that count as installed.</summary>
+    public IReadOnlyList<string> InstalledApps { get; init; } = [];
 }

@@ -56,7 +56,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     }
 
     /// <summary>Saves, and says whether the record has reached the disk.</summary>
-    public bool TrySave()
+    public virtual bool TrySave()
     {
         if (FilePath is null)
             return false;

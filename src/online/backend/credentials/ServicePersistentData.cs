@@ -57,13 +57,17 @@ public sealed class ServicePersistentData : PersistentDataHelper<ServicePersiste
         Save();
     }
 
-    public override void Save(bool debugMode = false)
+    /// <summary>Never leaves a readable copy: it would hold the secrets.</summary>
+    public override void Save(bool debugMode = false) => TrySave();
+
+    public override bool TrySave()
     {
         var secrets = Secrets();
         Vault.Write(NetworkManager.FileName, secrets);
         SetSecrets(new Dictionary<string, string>());
-        base.Save(debugMode);
+        bool saved = base.TrySave();
         SetSecrets(secrets);
+        return saved;
     }
 
     Dictionary<string, string> Secrets() => _Tokens
