@@ -66,5 +66,6 @@ public sealed record CommandLine
             : throw new UsageException($"--size needs WxH with sides from {SmallestSide} to {LargestSide}, not '{text}'.");
 
     static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= SmallestSide and <= LargestSide;
 }

@@ -20,7 +20,7 @@ sealed class GameLoop(Runtime runtime, Window window, QuitSignals signals)
         if (runtime.Failure is not null)
             return;
         window.Show(runtime);
-        EngineLog.Info($"Zorvane {Application.Version} showed its first frame, {Display.Width}x{Display.Height}, after {Age()} ms.");
+        EngineLog.Info($"Zorvane {Application.Version} showed its first frame after {Age()} ms.");
 
         AppIcon.Apply(window);
         using var speaker = Speaker.Open(runtime.Mixer);
@@ -28,7 +28,7 @@ sealed class GameLoop(Runtime runtime, Window window, QuitSignals signals)
 
         window.Hide();
         runtime.Quit(seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
-        EngineLog.Info("Quit cleanly.");
+        EngineLog.Info(runtime.Failure ?? "Quit cleanly.");
     }
 
     static int Age()

@@ -56,7 +56,8 @@ sealed unsafe partial class Window
             target = staging = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (target is null)
             throw new StartFailedException($"Cannot draw into the window: {SDL_GetError()}");
-        return SKSurface.Create(new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+        var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return SKSurface.Create(format, target->pixels, target->pitch);
     }
 
     void ReleaseSurface()

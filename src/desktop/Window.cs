@@ -15,8 +15,8 @@ sealed unsafe partial class Window : IDisposable
     {
         OpenDisplay();
         var (width, height) = size ?? UprightSize();
-        handle = SDL_CreateWindow("Zorvane", width, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        handle = SDL_CreateWindow("Zorvane", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null)
             throw new StartFailedException($"Cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, CommandLine.SmallestSide, CommandLine.SmallestSide);

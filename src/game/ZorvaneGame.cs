@@ -30,7 +30,7 @@ public static class ZorvaneGame
         settings.Read<SandboxSettings>();
     }
 
-    /// <summary>Starts reading what the first frame shows, on other threads, while the host is still opening its window.</summary>
+    /// <summary>Starts reading what the first frame shows, on other threads, while the host opens its window.</summary>
     public static void WarmUp()
     {
         // A file that cannot be read is reported when the game comes to use it.

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Zorvane.Desktop;
+using Zorvane.Game;
 
 namespace Zorvane.Tests.Desktop;
 
@@ -44,6 +46,17 @@ public class LauncherTests
         if (content is not null)
             File.WriteAllText(folder["settings.json"], content);
         AssertRefused(["--settings", folder["settings.json"]], 1, reason);
+    }
+
+    [Fact]
+    public void TheShippedSettingsAreSoundAndEachOfTheirSectionsIsCheckedAtTheStart()
+    {
+        ZorvaneGame.CheckSettings(SettingsFile.Load(ZorvaneGame.SettingsPath));
+
+        Assert.All(JsonElement.Parse(File.ReadAllText(ZorvaneGame.SettingsPath)).EnumerateObject(), section =>
+            Assert.Throws<StartFailedException>(() => ZorvaneGame.CheckSettings(Spoiled(section.Name))));
+
+        static SettingsFile Spoiled(string section) => SettingsFile.Parse($$"""{ "{{section}}": 1 }""");
     }
 
     static void AssertRefused(string[] arguments, int exitCode, string reason)

@@ -34,6 +34,34 @@ public class DrawingTests : EngineTest
         Assert.Equal((SKColors.White, SKColors.Black), (picture.GetPixel(540 + 86, 960), picture.GetPixel(540 + 94, 960)));
     }
 
+    [Fact]
+    public void AFrameOfMovingThingsLeavesNoGarbage()
+    {
+        var card = Place(100, 100, 400, 400).Add(new Box { Radius = 40 });
+        card.Object.Add<Button>();
+        card.Object.AddChild("Coin").Add(new Image { Sprite = Sprite.Named("items/coin") });
+        card.Object.AddChild("Text").Add(new Label { Text = "Go" });
+        card.Object.Add(new AudioSource { Clip = AudioClip.Named("coin"), Loop = true }).Play();
+        Tween.Move(card, new(500), 10);
+        float[] sound = new float[1024];
+
+        _ = BytesAllocated();
+        Assert.Equal(0, BytesAllocated());
+
+        long BytesAllocated()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Game.Step();
+                Game.Draw();
+                Game.Runtime.Mixer.Mix(sound);
+                Input.HitTest(new(300));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

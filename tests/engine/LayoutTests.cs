@@ -62,7 +62,8 @@ public class LayoutTests : EngineTest
     {
         var outer = Place(0, 0, 300, 100).Add(new ColumnLayout { Stretches = true, FitsContent = true, Padding = new(10) });
         var inner = outer.Object.AddChild("Inner").Add(new ColumnLayout { Stretches = true, FitsContent = true });
-        var label = inner.Object.AddChild("Text").Add(new Label { Wraps = true, FitsHeight = true, FontSize = 50, LineSpacing = 1 });
+        var label = inner.Object.AddChild("Text").Add(
+            new Label { Wraps = true, FitsHeight = true, FontSize = 50, LineSpacing = 1 });
         Game.Step();
 
         label.Text = "seven whole words";
@@ -79,7 +80,8 @@ public class LayoutTests : EngineTest
     public void AGridFillsItsRowsFromTheTopLeft(int columns, int rows, bool alignsLastRow, float lastX)
     {
         var grid = Place(0, 0, 320, 10).Add(
-            new GridLayout { Spacing = new(10), Columns = columns, Rows = rows, AlignsLastRow = alignsLastRow, FitsContent = true });
+            new GridLayout { Spacing = new(10), Columns = columns, Rows = rows, AlignsLastRow = alignsLastRow });
+        grid.FitsContent = true;
         var cells = Enumerable.Range(0, 5).Select(_ => grid.Object.AddChild("Cell")).ToList();
         Game.Step();
         AssertAt(new(lastX, 0, 100, 100), cells[^1]);

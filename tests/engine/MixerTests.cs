@@ -92,7 +92,8 @@ public class MixerTests : EngineTest
         Assert.Contains(Listen(0.1), sample => sample > 0.01f);
 
         byte[] file = File.ReadAllBytes(Path.Combine(Folders.Content, "sounds", "coin.wav"));
-        Assert.All([0, 11, 20, 40], length => Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("cut", file.AsSpan(0, length))));
+        Assert.All([0, 11, 20, 40], length =>
+            Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("cut", file.AsSpan(0, length))));
     }
 
     static AudioClip Level(float level, double seconds) =>

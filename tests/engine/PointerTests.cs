@@ -99,7 +99,8 @@ public class PointerTests : EngineTest
     {
         var button = AddButton("bought");
         button.Clicked += button.Object.Destroy;
-        foreach (var input in new[] { InputEvent.Down(middle), InputEvent.Up(middle), InputEvent.Down(middle), InputEvent.Up(middle) })
+        InputEvent[] click = [InputEvent.Down(middle), InputEvent.Up(middle)];
+        foreach (var input in click.Concat(click))
             Game.Runtime.Post(input);
         Game.Step(3);
         AssertHeard("bought");

@@ -15,9 +15,11 @@ public class TextInputTests : EngineTest
         Game.Tap(field);
 
         foreach (string stroke in strokes.Split('|'))
-            Game.Send(Enum.GetNames<Key>().Contains(stroke) ? InputEvent.Pressed(Enum.Parse<Key>(stroke)) : InputEvent.Typed(stroke));
+            Game.Send(IsKey(stroke) ? InputEvent.Pressed(Enum.Parse<Key>(stroke)) : InputEvent.Typed(stroke));
 
         Assert.Equal(expected, field.Text);
+
+        static bool IsKey(string stroke) => Enum.GetNames<Key>().Contains(stroke);
     }
 
     [Fact]

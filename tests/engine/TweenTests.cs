@@ -30,7 +30,10 @@ public class TweenTests : EngineTest
     [Fact]
     public void ALongFrameSkipsNoStep()
     {
-        Tween.Sequence().Append(Tween.Scale(box, 2, 0.01f)).Call(() => Heard.Add($"{box.Rect.Scale.X}")).Append(Tween.Scale(box, 3, 0.01f));
+        Tween.Sequence()
+            .Append(Tween.Scale(box, 2, 0.01f))
+            .Call(() => Heard.Add($"{box.Rect.Scale.X}"))
+            .Append(Tween.Scale(box, 3, 0.01f));
         Game.Step(frameTime: 0.3);
         AssertHeard("2");
         Assert.Equal(3, box.Rect.Scale.X);

@@ -10,7 +10,7 @@ public sealed class Animator : Component
     readonly HashSet<string> raised = [];
     readonly Dictionary<string, Action> triggers = [];
 
-    /// <summary>Adds a motion that takes <paramref name="seconds"/> either way, and shows it in the flag's present state.</summary>
+    /// <summary>Adds a motion that takes <paramref name="seconds"/> either way, and shows it as the flag stands now.</summary>
     public Animator OnFlag(string flag, float seconds, Action<float> show)
     {
         tracks.Add(new(flag, seconds, show) { Progress = GetFlag(flag) ? 1 : 0 });

@@ -33,7 +33,8 @@ public abstract class Tween : Wait
     public static TweenSequence Sequence() => new();
 
     /// <summary>Calls <paramref name="show"/> with the eased progress from 0 to 1.</summary>
-    public static Tween Progress(IPlaceable target, float seconds, Action<float> show) => new ValueTween(target, seconds, () => show);
+    public static Tween Progress(IPlaceable target, float seconds, Action<float> show) =>
+        new ValueTween(target, seconds, () => show);
 
     /// <summary>To an anchored position.</summary>
     public static Tween Move(IPlaceable target, Vector2 to, float seconds) =>
@@ -117,7 +118,8 @@ public abstract class Tween : Wait
 
     private protected abstract void Show(float time);
 
-    static ValueTween Between<T>(IPlaceable target, float seconds, Func<T> read, T to, Func<T, T, float, T> blend, Action<T> write) =>
+    static ValueTween Between<T>(
+        IPlaceable target, float seconds, Func<T> read, T to, Func<T, T, float, T> blend, Action<T> write) =>
         new(target, seconds, () =>
         {
             var from = read();

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the frames, so a sound ends when it should even if nobody hears it.</summary>
+/// <summary>Plays one clip at a time. It keeps time by the frames, so a sound ends on time even if nobody hears it.</summary>
 public sealed class AudioSource : Component
 {
     const float LowestPitch = 0.01f;

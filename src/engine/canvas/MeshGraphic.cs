@@ -56,6 +56,7 @@ public abstract class MeshGraphic : Graphic
         }
         return path.Detach();
 
-        SKPoint Corner(int i) => new(mesh.Vertices[mesh.Indices[i]].X - bounds.X, bounds.Max.Y - mesh.Vertices[mesh.Indices[i]].Y);
+        SKPoint Corner(int i) =>
+            new(mesh.Vertices[mesh.Indices[i]].X - bounds.X, bounds.Max.Y - mesh.Vertices[mesh.Indices[i]].Y);
     }
 }

@@ -74,7 +74,8 @@ public sealed class Rectangle
 
     Vector2 AnchorSpan => (Frame?.Size ?? Vector2.Zero) * (anchorMax - anchorMin);
 
-    Vector2 AnchorPoint => Frame is { } frame ? frame.Size * (anchorMin + (anchorMax - anchorMin) * Pivot - frame.Pivot) : default;
+    Vector2 AnchorPoint =>
+        Frame is { } frame ? frame.Size * (anchorMin + (anchorMax - anchorMin) * Pivot - frame.Pivot) : default;
 
     Matrix3x2 LocalToParent
     {

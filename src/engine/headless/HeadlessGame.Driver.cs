@@ -37,7 +37,8 @@ public partial class HeadlessGame
     public List<string> Texts()
     {
         Runtime.MakeCurrent();
-        return [.. SceneObject.FindAll<Label>().Where(label => label.Text != "" && IsShown(label.Object)).Select(label => label.Text)];
+        var shown = SceneObject.FindAll<Label>().Where(label => label.Text != "" && IsShown(label.Object));
+        return [.. shown.Select(label => label.Text)];
     }
 
     public void Tap(string path) => Tap(Find(path));

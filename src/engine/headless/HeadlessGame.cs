@@ -55,10 +55,12 @@ public partial class HeadlessGame : IDisposable
         }
     }
 
-    public void Wait(double seconds, double frameTime = FrameTime) => Step((int)Math.Ceiling(seconds / frameTime - 1e-6), frameTime);
+    public void Wait(double seconds, double frameTime = FrameTime) =>
+        Step((int)Math.Ceiling(seconds / frameTime - 1e-6), frameTime);
 
     /// <summary>Steps until the condition holds, and fails when it still does not after this much game time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Runtime.MakeCurrent();
         for (double waited = 0; !condition(); waited += FrameTime)

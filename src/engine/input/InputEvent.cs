@@ -1,7 +1,8 @@
 namespace Zorvane.Engine;
 
 /// <summary>Input as a host reports it. Positions are window pixels from the lower left corner.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "")
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "")
 {
     /// <summary>The press ends without a click.</summary>
     public static InputEvent PointerCancelled => new(InputKind.PointerCancel);

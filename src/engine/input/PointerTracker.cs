@@ -32,7 +32,8 @@ sealed class PointerTracker
             Hover(Listener<IHoverHandler>(Input.HitTest(position)));
         if (dragged is null || delta == Vector2.Zero)
             return;
-        if (!isDragging && (dragged == pressed || Vector2.Distance(position, pressPosition) >= DragThreshold * Canvas.ScaleFactor))
+        bool hasTravelled = Vector2.Distance(position, pressPosition) >= DragThreshold * Canvas.ScaleFactor;
+        if (!isDragging && (dragged == pressed || hasTravelled))
             BeginDrag();
         if (isDragging)
             Send<IDragHandler>(dragged, handler => handler.OnDrag(Event));

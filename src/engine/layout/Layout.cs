@@ -47,7 +47,8 @@ public abstract class Layout : Component
 
     /// <summary>The top left corner of content of this size.</summary>
     protected Vector2 CornerFor(Vector2 content) =>
-        new Vector2(Padding.Left, Padding.Top) + (Rect.Size - Padding.Total - content) * new Vector2(Alignment.X, 1 - Alignment.Y);
+        new Vector2(Padding.Left, Padding.Top)
+        + (Rect.Size - Padding.Total - content) * new Vector2(Alignment.X, 1 - Alignment.Y);
 
     /// <summary>Keeps children that were made to fill the object from growing with it: their sizes are their own.</summary>
     internal void PinItems()

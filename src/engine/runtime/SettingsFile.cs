@@ -29,7 +29,8 @@ public sealed class SettingsFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            string reason = Directory.Exists(path) ? "it is a folder." : File.Exists(path) ? error.Message : "there is no such file.";
+            string reason = Directory.Exists(path) ? "it is a folder."
+                : File.Exists(path) ? error.Message : "there is no such file.";
             throw Unreadable(path, reason, error);
         }
     }
@@ -39,7 +40,9 @@ public sealed class SettingsFile
         try
         {
             var root = JsonElement.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            return root.ValueKind == JsonValueKind.Object ? new(root, source) : throw Unreadable(source, "it holds no JSON object.");
+            return root.ValueKind == JsonValueKind.Object
+                ? new(root, source)
+                : throw Unreadable(source, "it holds no JSON object.");
         }
         catch (JsonException error)
         {

@@ -38,7 +38,8 @@ sealed class HookList(Hook hook)
     }
 
     static bool IsOverridden((Type Type, Hook Hook) key) =>
-        key.Type.GetMethod($"On{key.Hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+        key.Type.GetMethod($"On{key.Hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+        != typeof(Component);
 
     void Call(Component component)
     {

@@ -76,7 +76,8 @@ sealed class Lifecycle
         component.Object.Detach(component);
     }
 
-    static bool ShouldRun(Component component) => component is { Enabled: true, IsDestroyed: false, Object.IsActiveInScene: true };
+    static bool ShouldRun(Component component) =>
+        component is { Enabled: true, IsDestroyed: false, Object.IsActiveInScene: true };
 
     static void Disable(Component component)
     {

@@ -54,7 +54,8 @@ public class Label : Graphic
         : SKRect.Inflate(SKRect.Create(Corner.X, Corner.Y, TextSize.X, TextSize.Y), ShownSize * 0.15f, ShownSize * 0.2f);
 
     TextBlock Block => block ??= new(new(
-        Text, Font ?? Font.Default, FontSize, FontSize * Math.Clamp(ShrinksTo, 0.05f, 1), LineSpacing, Room, Wraps, UsesTags, RightToLeft));
+        Text, Font ?? Font.Default, FontSize, FontSize * Math.Clamp(ShrinksTo, 0.05f, 1),
+        LineSpacing, Room, Wraps, UsesTags, RightToLeft));
 
     Vector2 Room => new(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
     Vector2 Corner => (Rect.Size - TextSize) * new Vector2(Alignment.X, 1 - Alignment.Y);

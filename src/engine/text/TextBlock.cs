@@ -69,7 +69,8 @@ sealed class TextBlock
     static void PaintWord(SKCanvas canvas, SKPaint paint, SKFont font, ShapedWord word, float x, float baseline)
     {
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(word.Glyphs, font, [.. word.Places.Select(at => new SKPoint(at.X * font.Size, at.Y * font.Size))]);
+        var places = Array.ConvertAll(word.Places, at => new SKPoint(at.X * font.Size, at.Y * font.Size));
+        builder.AddPositionedRun(word.Glyphs, font, places);
         using var blob = builder.Build();
         if (blob is not null)
             canvas.DrawText(blob, x, baseline, paint);

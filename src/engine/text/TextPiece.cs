@@ -18,7 +18,8 @@ sealed record TextPiece(string Text, TextStyle Style, ShapedWord Shape)
     {
         string whole = request.Text.ReplaceLineEndings("\n").Replace('\t', ' ');
         List<TextPiece> pieces = [];
-        foreach (var (text, style) in request.Tags && whole.Contains('<') ? Markup.Parse(whole, request.Size) : [(whole, Markup.Plain)])
+        var stretches = request.Tags && whole.Contains('<') ? Markup.Parse(whole, request.Size) : [(whole, Markup.Plain)];
+        foreach (var (text, style) in stretches)
         {
             for (int start = 0, end; start < text.Length; start = end)
             {

@@ -56,8 +56,8 @@ public class TextInput : Control, IKeyHandler
         caret.Alpha = 0;
     }
 
-    void IKeyHandler.OnText(string text) =>
-        Edit(caretIndex, caretIndex, string.Concat(text.Where(letter => !char.IsControl(letter) || (letter == '\n' && Multiline))));
+    void IKeyHandler.OnText(string text) => Edit(
+        caretIndex, caretIndex, string.Concat(text.Where(letter => !char.IsControl(letter) || (letter == '\n' && Multiline))));
 
     void IKeyHandler.OnKey(Key key)
     {
