@@ -1,3 +1,4 @@
+using Zorvane.Foundation;
 using Zorvane.Monetization;
 using Zorvane.Online;
 using Zorvane.Online.Backend;
@@ -25,6 +26,7 @@ public static class ZorvaneGame
         settings.Read<AdjustSettings>();
         settings.Read<AdvertSettings>();
         settings.Read<BackendSettings>();
+        settings.Read<ConnectivitySettings>();
         settings.Read<LegalSettings>();
         settings.Read<LinksSettings>();
         settings.Read<SandboxSettings>();
