@@ -9,6 +9,9 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>
     public string homeScreenId = "main";
     public List<ScreenInfo> screens = [];
 
+    /// <summary>Is offered the back key when no popup is open, and answers whether it took it.</summary>
+    public Func<bool>? TakesBackKey { get; set; }
+
     readonly List<string> backStack = [];
     Screen? currentScreen;
 
@@ -122,6 +125,8 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>
     void OnBackKey()
     {
         if (PopupManager.Exists() && PopupManager.Instance.CloseActivePopup())
+            return;
+        if (TakesBackKey?.Invoke() == true)
             return;
         if (CurrentScreenId == homeScreenId)
             Application.Quit();
