@@ -17,21 +17,24 @@ public sealed partial class AdsManager
     /// <summary>
     /// Opens the consent form again. The callback gets an error's message, or null, and whether personalised adverts are allowed.
     /// </summary>
-    public void ShowPrivacyOptionsForm(string origin, Action<string?, bool>? onComplete = null) => Consent.LoadForm((form, loadError) =>
+    public void ShowPrivacyOptionsForm(string origin, Action<string?, bool>? onComplete = null)
     {
-        if (loadError is not null || form is null)
+        Consent.LoadForm((form, error) =>
         {
-            onComplete?.Invoke(loadError, false);
-            return;
-        }
-        form.Show(error =>
+            if (error is null && form is not null)
+                form.Show(OnDismissed);
+            else
+                onComplete?.Invoke(error, false);
+        });
+
+        void OnDismissed(string? error)
         {
             bool isPersonalized = TakeFormAnswer(origin, error);
             if (isPersonalized)
                 ForceUpdate(banner: true, interstitial: true, rewarded: true);
             onComplete?.Invoke(error, isPersonalized);
-        });
-    });
+        }
+    }
 
     /// <summary>Records and reports a dismissed form; true when it was completed and allows personalised adverts.</summary>
     bool TakeFormAnswer(string origin, string? error)

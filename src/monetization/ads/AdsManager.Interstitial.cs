@@ -16,14 +16,17 @@ public sealed partial class AdsManager
             Interstitial.Show();
     }
 
-    public void RegisterInterstitialCallback(Action<InterstitialState> callback) => Interstitial.OnInterstitialStateChange += callback;
+    public void RegisterInterstitialCallback(Action<InterstitialState> callback) =>
+        Interstitial.OnInterstitialStateChange += callback;
 
     public void UnRegisterInterstitialCallback(Action<InterstitialState> callback) =>
         Interstitial.OnInterstitialStateChange -= callback;
 
-    public void RegisterInterstitialPreShowCallback(Action<string> callback) => Interstitial.OnInterstitialPreShowEvent += callback;
+    public void RegisterInterstitialPreShowCallback(Action<string> callback) =>
+        Interstitial.OnInterstitialPreShowEvent += callback;
 
-    public void UnRegisterInterstitialPreShowCallback(Action<string> callback) => Interstitial.OnInterstitialPreShowEvent -= callback;
+    public void UnRegisterInterstitialPreShowCallback(Action<string> callback) =>
+        Interstitial.OnInterstitialPreShowEvent -= callback;
 
     void UpdateInterstitial()
     {

@@ -11,7 +11,7 @@ public sealed partial class AdsManager
 
     public RewardedState GetRewardedState() => Rewarded.State;
 
-    /// <summary>Shows the loaded advert. A later poll runs one of the callbacks, or neither when the advert fails to show.</summary>
+    /// <summary>Shows the loaded advert. A later poll runs one of the callbacks, or neither when it fails to show.</summary>
     public void ShowRewarded(Action? onReward, Action? onCancel)
     {
         if (!IsInitialized)

@@ -6,7 +6,8 @@ public sealed partial class AdsManagerReporter
 {
     /// <summary>An interstitial was due, and none had loaded.</summary>
     public static void ReportInterstitialNotReady() =>
-        Send(INTERSTITIAL_SHOW_STATUS, Status(AD_SHOW_STATUS.NOT_READY), Elapsed(PARAM_TIME_FAILED, Interstitial.TicksSinceRequest));
+        Send(INTERSTITIAL_SHOW_STATUS, Status(AD_SHOW_STATUS.NOT_READY),
+            Elapsed(PARAM_TIME_FAILED, Interstitial.TicksSinceRequest));
 
     /// <summary>The player asked for a rewarded advert while online, and none had loaded.</summary>
     public static void ReportRewardedNotReady(string origin) =>
@@ -69,11 +70,13 @@ public sealed partial class AdsManagerReporter
 
         public void Requested() => Send(requestEvent, Status(AD_REQUEST_STATUS.RESQUESTED));
 
-        public void RequestFailed() => Send(requestEvent, Status(AD_REQUEST_STATUS.FAILED), Error, Elapsed(PARAM_TIME_FAILED, ticks));
+        public void RequestFailed() =>
+            Send(requestEvent, Status(AD_REQUEST_STATUS.FAILED), Error, Elapsed(PARAM_TIME_FAILED, ticks));
 
         public void Loaded() => Send(requestEvent, Status(AD_REQUEST_STATUS.SUCCESS), Elapsed(PARAM_TIME_SUCCESS, ticks));
 
-        public void Shown(string showEvent, AD_SHOW_STATUS status) => Send(showEvent, Status(status), Elapsed(PARAM_TIME_SUCCESS, ticks));
+        public void Shown(string showEvent, AD_SHOW_STATUS status) =>
+            Send(showEvent, Status(status), Elapsed(PARAM_TIME_SUCCESS, ticks));
 
         public void ShowFailed(string showEvent) => Send(showEvent, Error, Status(AD_SHOW_STATUS.FAILED));
     }

@@ -35,7 +35,8 @@ public sealed partial class AnalyticsManager
 
     public void LogSettingChanged(SETTINGS setting, bool value) => LogSettingChanged(setting, value ? "true" : "false");
 
-    public void LogSettingChanged(SETTINGS setting, string value) => LogEvent("SETTINGS", Text("type", setting), Text("value", value));
+    public void LogSettingChanged(SETTINGS setting, string value) =>
+        LogEvent("SETTINGS", Text("type", setting), Text("value", value));
 
     public void LogInitialLanguageSelection(bool hasChanged, string origLanguage, string language)
     {
@@ -46,7 +47,8 @@ public sealed partial class AnalyticsManager
 
     public void LogBackup(bool updated) => LogEvent("BACKUP", Text("status", updated ? "UPDATED" : "IGNORED"));
 
-    public void LogLoginClick(string platform, string origin) => LogEvent("LOGIN_CLICK", Text("id", platform), Text("origin", origin));
+    public void LogLoginClick(string platform, string origin) =>
+        LogEvent("LOGIN_CLICK", Text("id", platform), Text("origin", origin));
 
     public void LogLogin(string platform, bool firstLogin) =>
         LogEvent("LOGIN", Text("origin", firstLogin ? "FIRST_LOGIN" : "REFRESH"), Text("id", platform));

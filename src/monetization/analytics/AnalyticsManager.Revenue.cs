@@ -4,9 +4,11 @@ public sealed partial class AnalyticsManager
 {
     public void LogIAPPurchaseSuccess(string productID) => LogEvent("IAP_PURCHASED", Text("id", productID));
 
-    public void LogIAPPurchaseFailed(string productID, string reason) => LogEvent("ERRORS", Text("id", $"{productID} - {reason}"));
+    public void LogIAPPurchaseFailed(string productID, string reason) =>
+        LogEvent("ERRORS", Text("id", $"{productID} - {reason}"));
 
-    public void LogShowRewarded(REWARD_ORIGIN origin) => LogRewarded(Text("type", $"{ADS.REWARDED}_STARTED"), Text("origin", origin));
+    public void LogShowRewarded(REWARD_ORIGIN origin) =>
+        LogRewarded(Text("type", $"{ADS.REWARDED}_STARTED"), Text("origin", origin));
 
     public void LogRewardedCanceled() => LogRewarded(Text("type", $"{ADS.REWARDED}_CANCELED"));
 
@@ -18,7 +20,8 @@ public sealed partial class AnalyticsManager
 
     /// <summary>Reports a paid impression; <paramref name="ammount"/> is in micros of the currency.</summary>
     public void LogLVT(string origin, string currency, string precision, long ammount) =>
-        LogEvent("LVT_UPDATE", Text("currency", currency), Text("origin", origin), Text("type", precision), Number("value", ammount));
+        LogEvent("LVT_UPDATE", Text("currency", currency), Text("origin", origin), Text("type", precision),
+            Number("value", ammount));
 
     public void LogFirebaseLTV(long adValue, string? currencyCode, int precision, string? adUnit, string? network) =>
         LogEvent("paid_ad_impression", Number("valuemicros", adValue), TextOrDash("currency", currencyCode),

@@ -23,14 +23,17 @@ public sealed partial class AnalyticsManager
 
     public void LogFirebaseLevelRetry(int levelNumber) => LogLevel("level_retry", levelNumber);
 
-    public void LogFirebaseRewardAvailable(string placement, int levelNumber) => LogOffer("rewarded_available", placement, levelNumber);
+    public void LogFirebaseRewardAvailable(string placement, int levelNumber) =>
+        LogOffer("rewarded_available", placement, levelNumber);
 
-    public void LogFirebaseRewardedOptIn(string placement, int levelNumber) => LogOffer("rewarded_opt_in", placement, levelNumber);
+    public void LogFirebaseRewardedOptIn(string placement, int levelNumber) =>
+        LogOffer("rewarded_opt_in", placement, levelNumber);
 
     public void LogFirebaseRewardedCompleted(string placement, int levelNumber) =>
         LogOffer("rewarded_completed", placement, levelNumber);
 
-    public void LogFirebaseRewardedFailed(string placement, int levelNumber) => LogOffer("rewarded_failed", placement, levelNumber);
+    public void LogFirebaseRewardedFailed(string placement, int levelNumber) =>
+        LogOffer("rewarded_failed", placement, levelNumber);
 
     public void LogFirebaseTutorialStart() => LogTutorialStart();
 

@@ -9,7 +9,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 {
     public List<AnalyticsLogger> loggers = [];
 
-    /// <summary>The start-up's turn for analytics. The back ends' services start by themselves, so nothing is left to do.</summary>
+    /// <summary>The start-up's turn for analytics; the back ends' services start by themselves.</summary>
     public void Initialize() { }
 
     public void LogScreen(string screen) => loggers.ForEach(logger => logger.LogScreen(screen));
@@ -22,7 +22,8 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     public void LogEvent(string event_name, List<LoggerParameter>? parameters) =>
         loggers.ForEach(logger => logger.LogEvent(event_name, parameters));
 
-    public void SetUserProperty(string name, string property) => loggers.ForEach(logger => logger.SetUserProperty(name, property));
+    public void SetUserProperty(string name, string property) =>
+        loggers.ForEach(logger => logger.SetUserProperty(name, property));
 
     public void LogException(Exception exception) => loggers.ForEach(logger => logger.LogException(exception));
 

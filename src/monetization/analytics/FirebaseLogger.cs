@@ -10,7 +10,8 @@ public sealed class FirebaseLogger : AnalyticsLogger
 
     public override void LogScreen(string screenName)
     {
-        Service.LogEvent(IAnalyticsService.ScreenViewEvent, new EventParameter(IAnalyticsService.ScreenNameParameter, screenName));
+        Service.LogEvent(IAnalyticsService.ScreenViewEvent,
+            new EventParameter(IAnalyticsService.ScreenNameParameter, screenName));
         Service.LogEvent("SCREEN", new EventParameter("type", screenName));
     }
 

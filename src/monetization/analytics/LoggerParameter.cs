@@ -18,7 +18,8 @@ public sealed class LoggerParameter
     public readonly long parameterValueLong;
     public readonly double parameterValueDouble;
 
-    public LoggerParameter(string name, string? value) => (parameterName, type, parameterValueString) = (name, TYPE.STRING, value);
+    public LoggerParameter(string name, string? value) =>
+        (parameterName, type, parameterValueString) = (name, TYPE.STRING, value);
 
     public LoggerParameter(string name, long value) => (parameterName, type, parameterValueLong) = (name, TYPE.LONG, value);
 

@@ -9,7 +9,7 @@ public sealed partial class IAPManager
     /// <summary>The ids of the lasting products that were bought in this run.</summary>
     public IReadOnlySet<string> ActiveProducts => _ActiveProducts;
 
-    /// <summary>A copy of the purchases, of this run or an earlier one, that are paid and not yet confirmed; oldest first.</summary>
+    /// <summary>A copy of the paid purchases, of any run, that are not yet confirmed as granted; oldest first.</summary>
     public IReadOnlyList<PendingPurchase> PendingProducts => [.. Ledger.Pending];
 
     PurchaseLedger Ledger => field ??= PurchaseLedger.LoadOrDefault("purchases");

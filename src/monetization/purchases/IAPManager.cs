@@ -3,12 +3,12 @@ using Zorvane.Platform;
 
 namespace Zorvane.Monetization.Purchases;
 
-/// <summary>The purchase layer: the catalogue, and the way to the in-app store. What a product grants is up to its listeners.</summary>
+/// <summary>The catalogue, and the way to the in-app store. What a product grants is up to the listeners.</summary>
 public sealed partial class IAPManager : SceneSingleton<IAPManager>
 {
     Purchaser? _Purchaser;
 
-    /// <summary>The purchase is among <see cref="PendingProducts"/> by then, and stays until it is confirmed as granted.</summary>
+    /// <summary>The purchase is among <see cref="PendingProducts"/> by then, and stays until it is confirmed.</summary>
     public event Action<IAPProduct, DateTime>? OnProductPurchaseSuccessful;
 
     /// <summary>The product is null when the catalogue lacks it.</summary>
@@ -83,7 +83,8 @@ public sealed partial class IAPManager : SceneSingleton<IAPManager>
 
     internal void RaiseInitializeFailed(IAPInitializationFailed reason) => OnInitializeFailed?.Invoke(reason);
 
-    internal void RaisePurchaseFailed(IAPProduct? product, IAPPurchaseFailed reason) => OnProductPurchaseFailed?.Invoke(product, reason);
+    internal void RaisePurchaseFailed(IAPProduct? product, IAPPurchaseFailed reason) =>
+        OnProductPurchaseFailed?.Invoke(product, reason);
 
     async void StartStore()
     {

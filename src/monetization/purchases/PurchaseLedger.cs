@@ -2,7 +2,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Monetization.Purchases;
 
-/// <summary>The saved purchases: those still to be granted, and the latest granted ones, in case the store sends them again.</summary>
+/// <summary>The purchases still to be granted, and the latest granted ones, in case the store sends them again.</summary>
 sealed class PurchaseLedger : PersistentDataHelper<PurchaseLedger>
 {
     const int MostRemembered = 200;

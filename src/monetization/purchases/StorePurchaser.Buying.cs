@@ -53,8 +53,8 @@ public sealed partial class StorePurchaser
     {
         Note($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {reason}");
         IsPurchasing = false;
-        _IapManager.RaisePurchaseFailed(
-            _IapManager.GetProduct(product.Id), reason < PurchaseFailure.Unknown ? (IAPPurchaseFailed)reason : IAPPurchaseFailed.Unknown);
+        var known = reason < PurchaseFailure.Unknown ? (IAPPurchaseFailed)reason : IAPPurchaseFailed.Unknown;
+        _IapManager.RaisePurchaseFailed(_IapManager.GetProduct(product.Id), known);
     }
 
     void StartPurchase(IStoreController store, StoreListing product)

@@ -2,7 +2,7 @@ using Zorvane.Platform;
 
 namespace Zorvane.Sandbox.Adverts;
 
-/// <summary>Where a banner lies: along an edge at the window's whole width, or with its top left corner at a fixed point.</summary>
+/// <summary>Where a banner lies: along a whole edge of the window, or with its top left corner at a fixed point.</summary>
 readonly record struct BannerPlace(Vector2 AskedSize, BannerEdge Edge, Vector2? Corner)
 {
     public Vector2 Size => Corner is null ? AskedSize with { X = Display.Width } : AskedSize;

@@ -21,7 +21,8 @@ sealed class BannerStrip(Creative creative, BannerPlace place) : Component
         Object.Add(new Image { Color = SheetColors.Ink });
         Object.Add<PointerBlocker>();
         content = Object.AddChild("Content");
-        content.AddChild("Icon").Sized(IconSide).At(Anchor.Left, IconSide / 2).Add(new Image { Sprite = Sprite.Named(creative.Picture) });
+        content.AddChild("Icon").Sized(IconSide).At(Anchor.Left, IconSide / 2)
+            .Add(new Image { Sprite = Sprite.Named(creative.Picture) });
         AddLine(creative.Title, Font.Default, 16, Color.White, top: 6);
         AddLine(creative.Line, Font.Named("Nunito-Medium"), 13, Color.White.WithAlpha(0.75f), top: 24);
         var marking = content.AddChild("Marking").Sized(MarkingWidth, 26).At(Anchor.Right, -MarkingWidth / 2);

@@ -2,7 +2,7 @@ using Zorvane.Platform;
 
 namespace Zorvane.Sandbox.Adverts;
 
-/// <summary>Serves test adverts, and notes each request in the event file. It can be told to fail in a real network's ways.</summary>
+/// <summary>Serves test adverts, notes each request in the event file, and can be told to fail as a real network does.</summary>
 public sealed class SandboxAdNetwork(SandboxNetwork network, EventFile events) : IAdNetwork
 {
     public const string Service = "adverts";

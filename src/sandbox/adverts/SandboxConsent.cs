@@ -4,7 +4,7 @@ using Zorvane.Sandbox.Sheets;
 
 namespace Zorvane.Sandbox.Adverts;
 
-/// <summary>A consent module with a form that accepts or refuses every purpose, and the preferences that keep its answer.</summary>
+/// <summary>A consent module whose form accepts or refuses every purpose, and the preferences that keep the answer.</summary>
 public sealed class SandboxConsent(SandboxNetwork network) : IConsentModule, IConsentForm, IConsentPreferences
 {
     const string NoNetwork = "The network cannot be reached.";
@@ -66,7 +66,8 @@ public sealed class SandboxConsent(SandboxNetwork network) : IConsentModule, ICo
         var sheet = Sheet.Open("ConsentForm", "Test consent form");
         sheet.AddIcon("icons/shield", SheetColors.Teal);
         sheet.AddTitle("Personalised adverts?");
-        sheet.AddText("Adverts keep Zorvane free. May they be chosen to suit you? This is only a test: your answer stays on this computer.");
+        sheet.AddText("Adverts keep Zorvane free. May they be chosen to suit you? "
+            + "This is only a test: your answer stays on this computer.");
         sheet.AddButton("AcceptConsentButton", "Accept", SheetColors.Green, () => Dismiss(accepts: true));
         sheet.AddButton("RefuseConsentButton", "Refuse", SheetColors.Blue, () => Dismiss(accepts: false));
 

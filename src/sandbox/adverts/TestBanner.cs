@@ -3,7 +3,8 @@ using Zorvane.Platform;
 namespace Zorvane.Sandbox.Adverts;
 
 /// <summary>A banner view: it appears as soon as it has loaded, unless it has been hidden.</summary>
-sealed class TestBanner(SandboxAdNetwork network, string unitId, Creative creative, BannerPlace place) : TestAd(micros: 400), IBannerView
+sealed class TestBanner(SandboxAdNetwork network, string unitId, Creative creative, BannerPlace place)
+    : TestAd(micros: 400), IBannerView
 {
     BannerStrip? strip;
     bool isHidden;

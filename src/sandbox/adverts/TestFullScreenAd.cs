@@ -4,7 +4,7 @@ using Zorvane.Sandbox.Sheets;
 
 namespace Zorvane.Sandbox.Adverts;
 
-/// <summary>A card that covers the game. A rewarded one runs for five seconds, and pays nothing when it is closed before.</summary>
+/// <summary>A card that covers the game. A rewarded one pays after five seconds, unless it is closed before.</summary>
 sealed class TestFullScreenAd(SandboxAdNetwork network, Creative creative, long micros) : TestAd(micros), IFullScreenAd
 {
     const float RewardSeconds = 5, BarHeight = 44;
@@ -39,7 +39,8 @@ sealed class TestFullScreenAd(SandboxAdNetwork network, Creative creative, long 
         CountImpression();
     }
 
-    SheetButton AddCloseButton(Sheet sheet, string text) => sheet.AddCancelButton("CloseAdvertButton", text, () => Closed?.Invoke());
+    SheetButton AddCloseButton(Sheet sheet, string text) =>
+        sheet.AddCancelButton("CloseAdvertButton", text, () => Closed?.Invoke());
 
     IEnumerator RunForReward(Sheet sheet, Action onReward)
     {

@@ -2,11 +2,11 @@ using System.Collections;
 
 namespace Zorvane.Sandbox.Sheets;
 
-/// <summary>What an outside service shows over the game: a card, marked as a test, that takes all input until it closes.</summary>
+/// <summary>An outside service's card over the game. It is marked as a test, and takes all input until it closes.</summary>
 public sealed partial class Sheet : Component, IKeyHandler
 {
     public const int Order = 210;
-    const float EntranceSeconds = 0.2f, EntranceRise = 70;
+    const float EntranceSeconds = 0.2f, EntranceRise = 50;
 
     Sheet(string marking) => this.marking = marking;
 
@@ -28,6 +28,9 @@ public sealed partial class Sheet : Component, IKeyHandler
     /// <summary>Adds a button that closes the sheet and then gives the answer.</summary>
     public SheetButton AddButton(string name, string text, Color color, Action answer)
     {
+        // The buttons stand a little apart from what they answer.
+        if (card.GetInChildren<SheetButton>() is null)
+            AddRow("Gap", 0);
         var button = card.AddChild(name).Sized(ContentWidth, 140).Add(new SheetButton(text, color));
         button.Clicked += () => CloseWith(answer);
         return button;

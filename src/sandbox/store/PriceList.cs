@@ -21,7 +21,9 @@ static class PriceList
     public static StoreListing List(ProductDefinition product, bool isWithdrawn)
     {
         string storeId = product.StoreSpecificIds.GetValueOrDefault(ProductDefinition.GooglePlay, product.Id);
-        return !Entries.TryGetValue(storeId, out var entry) ? new(product.Id, storeId, false) : new(product.Id, storeId, !isWithdrawn)
+        if (!Entries.TryGetValue(storeId, out var entry))
+            return new(product.Id, storeId, AvailableToPurchase: false);
+        return new(product.Id, storeId, !isWithdrawn)
         {
             Title = entry.Title,
             Description = entry.Description,

@@ -23,7 +23,8 @@ public sealed partial class SandboxStore
         sheet.AddTitle(product.Title);
         sheet.AddText(product.Description);
         sheet.AddButton("ConfirmPurchaseButton", $"Buy for {product.PriceText}", SheetColors.Green, () => Pay(product));
-        sheet.AddCancelButton("CancelPurchaseButton", "Cancel", () => client?.OnPurchaseFailed(product, PurchaseFailure.UserCancelled));
+        sheet.AddCancelButton("CancelPurchaseButton", "Cancel",
+            () => client?.OnPurchaseFailed(product, PurchaseFailure.UserCancelled));
     }
 
     void Pay(StoreListing product) => AskStore(product, () =>

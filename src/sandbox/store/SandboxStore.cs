@@ -2,7 +2,7 @@ using Zorvane.Platform;
 
 namespace Zorvane.Sandbox.Store;
 
-/// <summary>An in-app store that charges nothing. Like a real one, it keeps each purchase until the game says it is complete.</summary>
+/// <summary>An in-app store that charges nothing. Like a real one, it keeps a purchase until the game completes it.</summary>
 public sealed partial class SandboxStore(SandboxNetwork network) : IInAppStore, IStoreController, IStoreExtensions
 {
     readonly StateFile<StoreAccount> account = new(Path.Combine(
@@ -32,7 +32,7 @@ public sealed partial class SandboxStore(SandboxNetwork network) : IInAppStore, 
             Start(catalogue, listener);
     }, () => listener.OnInitializeFailed(StoreStartFailure.PurchasingUnavailable));
 
-    /// <summary>Takes payment while the game is not listening, as when it has crashed; the next start delivers the purchase.</summary>
+    /// <summary>Takes payment while the game is not listening, as when it has crashed; the next start delivers it.</summary>
     public StoreTransaction Charge(string productId)
     {
         var transaction = new StoreTransaction(NewTransactionId(), productId, Clock.Now);

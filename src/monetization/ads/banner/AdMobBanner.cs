@@ -12,7 +12,8 @@ public class AdMobBanner : Banner
         base.Request(isTop);
         _Banner.Value?.Destroy();
         var network = Services.Get<IAdNetwork>();
-        var view = _Banner.Value = network.CreateBanner(Code, network.AdaptiveBannerSize, isTop ? BannerEdge.Top : BannerEdge.Bottom);
+        var edge = isTop ? BannerEdge.Top : BannerEdge.Bottom;
+        var view = _Banner.Value = network.CreateBanner(Code, network.AdaptiveBannerSize, edge);
         view.Loaded += OnLoaded;
         view.LoadFailed += FailLoad;
         ReportPaymentsOf(view);

@@ -6,9 +6,17 @@ public abstract class Banner : AdUnit<Banner, BannerState>
     static readonly PerGame<Vector2> _Size = new();
     static readonly PerGame<Action<Vector2>?> sizeChanged = new();
 
-    public static event Action<BannerState>? OnBannerStateChange { add => StateChanged += value; remove => StateChanged -= value; }
+    public static event Action<BannerState>? OnBannerStateChange
+    {
+        add => StateChanged += value;
+        remove => StateChanged -= value;
+    }
 
-    public static event Action<Vector2>? OnBannerSizeChange { add => sizeChanged.Value += value; remove => sizeChanged.Value -= value; }
+    public static event Action<Vector2>? OnBannerSizeChange
+    {
+        add => sizeChanged.Value += value;
+        remove => sizeChanged.Value -= value;
+    }
 
     /// <summary>In pixels.</summary>
     public static Vector2 Size

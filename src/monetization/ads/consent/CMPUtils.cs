@@ -1,6 +1,6 @@
 namespace Ferrox.Ads;
 
-/// <summary>What the TCF purpose texts allow. Such a text has a "1" at the number, counted from 1, of each granted purpose.</summary>
+/// <summary>What the TCF purpose texts allow. They have a "1" at the number, counted from 1, of each granted purpose.</summary>
 public static class CMPUtils
 {
     static readonly int[] StorageOnly = [1], StorageAndProfiles = [1, 3, 4], DeliveryAndMeasurement = [2, 7, 9, 10];
@@ -13,7 +13,8 @@ public static class CMPUtils
     public static bool HasConsentOrLegitimateInterestFor(IEnumerable<int> purposes, string? purposeConsent, string? purposeLI) =>
         purposes.All(purpose => HasAttribute(purposeLI, purpose) || HasAttribute(purposeConsent, purpose));
 
-    public static bool CanShowPersonalizedAds(IReadOnlyDictionary<string, string> settings) => Allows(settings, StorageAndProfiles);
+    public static bool CanShowPersonalizedAds(IReadOnlyDictionary<string, string> settings) =>
+        Allows(settings, StorageAndProfiles);
 
     public static bool CanShowAds(IReadOnlyDictionary<string, string> settings) => Allows(settings, StorageOnly);
 

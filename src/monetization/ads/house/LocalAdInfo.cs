@@ -16,8 +16,9 @@ public sealed class LocalAdInfo : AdInfo
         return false;
     }
 
-    internal LocalAdLink PickLink() =>
-        AdLinks is { Count: > 0 } links ? links[Chance.Range(0, links.Count)] : throw new InvalidOperationException("No app to advertise.");
+    internal LocalAdLink PickLink() => AdLinks is { Count: > 0 } links
+        ? links[Chance.Range(0, links.Count)]
+        : throw new InvalidOperationException("No app to advertise.");
 
     static string? MissingPiece(LocalAdLink link) =>
         link.Sprite is null ? "Sprite"

@@ -1,8 +1,8 @@
 namespace Ferrox.Ads;
 
 /// <summary>An interstitial unit that shows a house advert, and so is ready as soon as it is asked.</summary>
-public sealed class LocalInterstitial(LocalAdAdapter adapter, LocalAdInfo adInfo, OnAdClickedEvent? onAdClick, OnAdShownEvent? onAdShown)
-    : Interstitial
+public sealed class LocalInterstitial(
+    LocalAdAdapter adapter, LocalAdInfo adInfo, OnAdClickedEvent? onAdClick, OnAdShownEvent? onAdShown) : Interstitial
 {
     readonly LocalAdAdapter _Adapter = adapter;
     readonly LocalAdInfo _AdInfo = adInfo;

@@ -14,7 +14,8 @@ public sealed class AdMobInterstitial : Interstitial
         base.Request();
         _Interstitial.Value?.Destroy();
         _Interstitial.Value = null;
-        Services.Get<IAdNetwork>().LoadInterstitial(Code, LoadAnswer(CrashKey, OnShowFailed, advert => _Interstitial.Value = advert));
+        var answer = LoadAnswer(CrashKey, OnShowFailed, advert => _Interstitial.Value = advert);
+        Services.Get<IAdNetwork>().LoadInterstitial(Code, answer);
     }
 
     public override void ShowInterstitial()

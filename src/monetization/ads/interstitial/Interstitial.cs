@@ -12,7 +12,11 @@ public abstract class Interstitial : FullScreenUnit<Interstitial, InterstitialSt
     }
 
     /// <summary>Gives the id of the unit that is asked to show, whether or not it can.</summary>
-    public static event Action<string>? OnInterstitialPreShowEvent { add => preShow.Value += value; remove => preShow.Value -= value; }
+    public static event Action<string>? OnInterstitialPreShowEvent
+    {
+        add => preShow.Value += value;
+        remove => preShow.Value -= value;
+    }
 
     public static void Show() => Current?.ShowInterstitial();
 

@@ -11,7 +11,8 @@ public sealed class AdMobReward : Rewarded
     {
         base.Request();
         // The last advert is not given back: the next one is usually requested while it is still on screen.
-        Services.Get<IAdNetwork>().LoadRewarded(Code, LoadAnswer("rewarded_network", OnFailedToShow, advert => _RewardAd.Value = advert));
+        var answer = LoadAnswer("rewarded_network", OnFailedToShow, advert => _RewardAd.Value = advert);
+        Services.Get<IAdNetwork>().LoadRewarded(Code, answer);
     }
 
     public override void ShowRewarded()

@@ -6,7 +6,11 @@ public abstract class Rewarded : FullScreenUnit<Rewarded, RewardedState>
     // Once the game has acted on a showing, the state belongs to the next advert, and late news must not touch it.
     static readonly PerGame<bool> isShowingSettled = new();
 
-    public static event Action<RewardedState>? OnRewardedStateChange { add => StateChanged += value; remove => StateChanged -= value; }
+    public static event Action<RewardedState>? OnRewardedStateChange
+    {
+        add => StateChanged += value;
+        remove => StateChanged -= value;
+    }
 
     public static void Show() => Current?.ShowRewarded();
 

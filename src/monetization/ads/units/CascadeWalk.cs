@@ -14,7 +14,8 @@ static class CascadeWalk
     /// none, <paramref name="onExhausted"/> runs.
     /// </summary>
     public static IEnumerator Run<TUnit, TState>(
-        List<string> names, Dictionary<string, TUnit> units, Action<TUnit> request, Func<TUnit, bool> endsWalk, Action onExhausted)
+        List<string> names, Dictionary<string, TUnit> units,
+        Action<TUnit> request, Func<TUnit, bool> endsWalk, Action onExhausted)
         where TUnit : AdUnit<TUnit, TState> where TState : struct, Enum
     {
         // By position, since a new cascade may refill the list while a unit is loading.

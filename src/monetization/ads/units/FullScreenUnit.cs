@@ -8,7 +8,7 @@ public abstract class FullScreenUnit<TUnit, TState> : AdUnit<TUnit, TState>
 {
     public virtual void Request() => BeginRequest();
 
-    /// <summary>Takes the network's answer to a load: an advert goes to <paramref name="keep"/> before it counts as ready.</summary>
+    /// <summary>Takes the answer to a load: an advert goes to <paramref name="keep"/> before it counts as ready.</summary>
     protected AdLoadAnswer LoadAnswer(string crashKey, Action onShowFailed, Action<IFullScreenAd> keep) => (advert, error) =>
     {
         if (error is not null || advert is null)
