@@ -15,10 +15,13 @@ public sealed partial class AnalyticsManager
 
     public void LogAppRater(APPRATER action, int nStars = 0)
     {
-        if (action == APPRATER.STARS)
-            LogEvent("APPRATER_RATE_GIVEN", Number("value", nStars));
-        else
-            LogEvent($"APPRATER_{action}");
+        switch (action)
+        {
+            case APPRATER.CLOSED: LogEvent("APPRATER_CLOSED"); break;
+            case APPRATER.STARS: LogEvent("APPRATER_RATE_GIVEN", Number("value", nStars)); break;
+            case APPRATER.OPEN_STORE: LogEvent("APPRATER_OPEN_STORE"); break;
+            case APPRATER.FEEDBACK: LogEvent("APPRATER_FEEDBACK"); break;
+        }
     }
 
     public void LogContactUs(CONTACT_US_ORIGIN origin) => LogEvent("CONTACT_US", Text("origin", origin));

@@ -10,9 +10,9 @@ public sealed class LocalAdInfo : AdInfo
     {
         if (AdLinks is not { Count: > 0 })
             return false;
-        if (AdLinks.Select(MissingPiece).FirstOrDefault(piece => piece is not null) is not { } missing)
+        if (AdLinks.Select(FindGap).FirstOrDefault(text => text is not null) is not { } gap)
             return true;
-        EngineLog.Error($"[LocalAdInfo] Error: Missing {missing}!");
+        EngineLog.Error(gap);
         return false;
     }
 
@@ -20,9 +20,9 @@ public sealed class LocalAdInfo : AdInfo
         ? links[Chance.Range(0, links.Count)]
         : throw new InvalidOperationException("No app to advertise.");
 
-    static string? MissingPiece(LocalAdLink link) =>
-        link.Sprite is null ? "Sprite"
-        : string.IsNullOrEmpty(link.AppleLink) ? "Apple URL"
-        : string.IsNullOrEmpty(link.GoogleLink) ? "Google URL"
+    static string? FindGap(LocalAdLink link) =>
+        link.Sprite is null ? "[LocalAdInfo] Error: Missing Sprite!"
+        : string.IsNullOrEmpty(link.AppleLink) ? "[LocalAdInfo] Error: Missing Apple URL!"
+        : string.IsNullOrEmpty(link.GoogleLink) ? "[LocalAdInfo] Error: Missing Google URL!"
         : null;
 }
