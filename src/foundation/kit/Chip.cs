@@ -6,13 +6,14 @@ public sealed class Chip : Component
     public string? Art { get; init; }
     public Color Color { get; init; } = Palette.Ink;
     public Label Label { get; private set; } = null!;
+    public Image? Picture { get; private set; }
 
     protected override void Build()
     {
         Object.Add(new Box { Color = Color, Radius = Box.Round });
         Object.Add(new RowLayout { Spacing = 8, Padding = new(Art is null ? 26 : 10, 0, Art is null ? 26 : 20, 0), FitsContent = true });
         if (Art is not null)
-            this.AddPicture(Art, Rect.Height * 0.76f);
+            Picture = this.AddPicture(Art, Rect.Height * 0.76f);
         Label = this.AddLabel("Text", TextLook.Tag).Snug();
     }
 }

@@ -12,12 +12,14 @@ public sealed class PopupFrame : IPlaceable
     public const float CardWidth = 880, SideMargin = 64;
 
     const float TitleHeight = 136, TitleWidth = 600;
+    const string DimName = "Dim";
 
     /// <summary>Builds the frame on the popup's object, which should fill the window.</summary>
     public PopupFrame(Popup popup, Color? titleColor = null, float width = CardWidth)
         : this(Dimmed(popup), () => Dismiss(popup), titleColor, width)
     {
         popup.animContainer = Card.Object;
+        Background = popup.Object.Children.First(child => child.Name == DimName).Get<Button>();
         CloseButton.Object.SetActive(popup.canAndroidBackClose);
     }
 
@@ -41,6 +43,9 @@ public sealed class PopupFrame : IPlaceable
         CloseButton.Clicked += close;
     }
 
+    /// <summary>The dimmed game beside the card; null for a panel that is no popup.</summary>
+    public Button? Background { get; }
+
     public Box Card { get; }
     public ColumnLayout Stack { get; }
     public Box TitleSlab { get; }
@@ -60,7 +65,7 @@ public sealed class PopupFrame : IPlaceable
 
     static Popup Dimmed(Popup popup)
     {
-        popup.AddGroup("Dim").With(new Image { Color = Palette.Dim }).Add<Button>().Clicked += () => Dismiss(popup);
+        popup.AddGroup(DimName).With(new Image { Color = Palette.Dim }).Add<Button>().Clicked += () => Dismiss(popup);
         return popup;
     }
 

@@ -49,9 +49,9 @@ public sealed class SlabButton : Button
     public SlabButton WithText(LocalizationKeyEnum key, TextLook? look = null) =>
         WithCaption(Row.AddLabel("Caption", look ?? TextLook.Button, key));
 
-    public SlabButton WithIcon(string icon, float size = 60)
+    public SlabButton WithIcon(string icon, float size = 60, Color? color = null)
     {
-        Row.AddIcon(icon, size);
+        Row.AddIcon(icon, size, color);
         return FitCaption();
     }
 

@@ -24,6 +24,19 @@ public sealed partial class LocalPushManager : Singleton<LocalPushManager>
 
     public List<LocalPush> localPushes { get; } = [];
 
+    /// <summary>The player's own switch, which is remembered. While it is off, nothing is scheduled.</summary>
+    public bool AreRemindersOn
+    {
+        get => Choice.isOn;
+        set
+        {
+            Choice.isOn = value;
+            Choice.Save();
+        }
+    }
+
+    ReminderChoice Choice => field ??= ReminderChoice.LoadOrDefault("reminders");
+
     static ILocalNotifications Notifications => Services.Get<ILocalNotifications>();
 
     public void Initialize()
@@ -64,7 +77,7 @@ public sealed partial class LocalPushManager : Singleton<LocalPushManager>
     public void CreatePush(LocalPush push)
     {
         int seconds = push.GetTimeUntilPush();
-        if (seconds <= 0)
+        if (seconds <= 0 || !AreRemindersOn)
             return;
         Notifications.Schedule(
             new(push.GetTitle(), push.GetText(), push.GetSmallIcon(), push.GetLargeIcon(), push.GetPayload()),
