@@ -70,6 +70,21 @@ public sealed class FullScreenAdvertTests : MonetizationTest
             Sandbox.Analytics.Sent.Where(each => each.Name.StartsWith("ADS_REWARDED")).Select(each => each.Values["type"]));
     }
 
+    [Theory]
+    [InlineData(0, "reward")]
+    [InlineData(1, "cancel")]
+    public void ARewardThatFollowsTheCloseCountsOnlyUntilTheCancelWasAnswered(double secondsLate, string expected)
+    {
+        Network.LateReward = TimeSpan.FromSeconds(secondsLate);
+        ShowRewarded();
+        Game.Step();
+        Game.Press(Key.Back);
+        Game.Wait(2);
+
+        Assert.Equal([expected], answers);
+        Assert.True(Ads.HasRewarded());
+    }
+
     [Fact]
     public void AFaultInARewardCallbackDoesNotEndTheAdverts()
     {

@@ -3,7 +3,7 @@ using Zorvane.Platform;
 
 namespace Ferrox.Ads;
 
-/// <summary>Starts the engine vendor's own advert network, in a scene that holds one.</summary>
+/// <summary>Starts an advert network that stands outside the cascade, in a scene that holds this manager.</summary>
 [SingletonAsset(true)]
 public sealed class VendorAdsManager : Singleton<VendorAdsManager>, IVendorAdListener
 {

@@ -6,6 +6,8 @@ namespace Zorvane.Monetization.Purchases;
 /// <summary>The catalogue, and the way to the in-app store. What a product grants is up to the listeners.</summary>
 public sealed partial class IAPManager : SceneSingleton<IAPManager>
 {
+    readonly IReadOnlyList<IAPProduct> _Products = [];
+    IReadOnlyList<IAPProduct> _Subscriptions = [], _Consumables = [], _NonConsumables = [];
     Purchaser? _Purchaser;
 
     /// <summary>The purchase is among <see cref="PendingProducts"/> by then, and stays until it is confirmed.</summary>
@@ -18,10 +20,10 @@ public sealed partial class IAPManager : SceneSingleton<IAPManager>
 
     public event Action<IAPInitializationFailed>? OnInitializeFailed;
 
-    public IReadOnlyList<IAPProduct> Products { get; init; } = [];
-    public IReadOnlyList<IAPProduct> Subscriptions { get; private set; } = [];
-    public IReadOnlyList<IAPProduct> Consumables { get; private set; } = [];
-    public IReadOnlyList<IAPProduct> NonConsumables { get; private set; } = [];
+    public IReadOnlyList<IAPProduct> Products { get => _Products; init => _Products = value; }
+    public IReadOnlyList<IAPProduct> Subscriptions => _Subscriptions;
+    public IReadOnlyList<IAPProduct> Consumables => _Consumables;
+    public IReadOnlyList<IAPProduct> NonConsumables => _NonConsumables;
 
     public bool IsInitialized => _Purchaser?.IsInitialized() == true;
 
@@ -29,9 +31,9 @@ public sealed partial class IAPManager : SceneSingleton<IAPManager>
     {
         EngineLog.Info("[IAPManager] INITIALIZE");
         var byType = Products.ToLookup(product => product.ProductType);
-        Subscriptions = [.. byType[IAPProductType.Subscription]];
-        NonConsumables = [.. byType[IAPProductType.NonConsumable]];
-        Consumables = [.. byType[IAPProductType.Consumable]];
+        _Subscriptions = [.. byType[IAPProductType.Subscription]];
+        _NonConsumables = [.. byType[IAPProductType.NonConsumable]];
+        _Consumables = [.. byType[IAPProductType.Consumable]];
         StartStore();
     }
 

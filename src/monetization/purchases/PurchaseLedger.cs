@@ -7,20 +7,20 @@ sealed class PurchaseLedger : PersistentDataHelper<PurchaseLedger>
 {
     const int MostRemembered = 200;
 
-    [Stored] readonly List<PendingPurchase> pending = [];
+    [Stored] readonly List<PendingPurchase> _PendingProducts = [];
     [Stored] readonly List<string> granted = [];
 
-    public IReadOnlyList<PendingPurchase> Pending => pending;
+    public IReadOnlyList<PendingPurchase> Pending => _PendingProducts;
 
     public bool Knows(string transactionID) =>
-        granted.Contains(transactionID) || pending.Exists(purchase => purchase.TransactionID == transactionID);
+        granted.Contains(transactionID) || _PendingProducts.Exists(purchase => purchase.TransactionID == transactionID);
 
     public void AddPending(string productID, string transactionID) =>
-        pending.Add(new() { ProductID = productID, TransactionID = transactionID });
+        _PendingProducts.Add(new() { ProductID = productID, TransactionID = transactionID });
 
     public void MarkGranted(string transactionID)
     {
-        if (pending.RemoveAll(purchase => purchase.TransactionID == transactionID) == 0)
+        if (_PendingProducts.RemoveAll(purchase => purchase.TransactionID == transactionID) == 0)
             return;
         granted.Add(transactionID);
         if (granted.Count > MostRemembered)

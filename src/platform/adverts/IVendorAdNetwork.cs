@@ -1,6 +1,6 @@
 namespace Zorvane.Platform;
 
-/// <summary>The engine vendor's own advert network.</summary>
+/// <summary>An advert network that is used on its own, outside the cascade.</summary>
 public interface IVendorAdNetwork
 {
     void Initialize(string gameId, bool testMode, IVendorAdListener listener);

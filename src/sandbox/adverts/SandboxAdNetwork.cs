@@ -26,6 +26,9 @@ public sealed class SandboxAdNetwork(SandboxNetwork network, EventFile events) :
     /// <summary>Keeps a rewarded advert on screen after its reward, until the player closes it.</summary>
     public bool LingersAfterReward { get; set; }
 
+    /// <summary>When set, a rewarded advert that was closed early reports its reward all the same, this much later.</summary>
+    public TimeSpan? LateReward { get; set; }
+
     /// <summary>The unit ids of the latest requests of this run, oldest first.</summary>
     public IEnumerable<string> Requests =>
         events.Recent.Where(each => each is { Service: Service, Name: "request" }).Select(each => $"{each.Values["unit"]}");

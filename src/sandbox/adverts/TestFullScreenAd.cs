@@ -35,8 +35,16 @@ sealed class TestFullScreenAd(SandboxAdNetwork network, Creative creative, long 
             AddCloseButton(sheet, "Close");
         else
             sheet.StartRoutine(RunForReward(sheet, onReward));
+        if (onReward is not null && network.LateReward is { } delay)
+            Closed += () => RewardAfter(delay, onReward);
         NextTick.Run(() => Opened?.Invoke());
         CountImpression();
+    }
+
+    static async void RewardAfter(TimeSpan delay, Action onReward)
+    {
+        await Clock.Delay(delay);
+        onReward();
     }
 
     SheetButton AddCloseButton(Sheet sheet, string text) =>

@@ -19,6 +19,7 @@ public abstract class AdUnit<TUnit, TState> where TUnit : AdUnit<TUnit, TState> 
     static readonly TState Requesting = Enum.Parse<TState>(nameof(Requesting));
     static readonly TState RequestFailed = Enum.Parse<TState>(nameof(RequestFailed));
     static readonly TState Failed = Enum.Parse<TState>(nameof(Failed));
+    static readonly PerGame<TState> _state = new();
     static readonly PerGame<Shared> shared = new(() => new());
 
     string _Code = "";
@@ -29,12 +30,12 @@ public abstract class AdUnit<TUnit, TState> where TUnit : AdUnit<TUnit, TState> 
 
     public static TState State
     {
-        get => Format.State;
+        get => _state.Value;
         protected set
         {
             if (Is(value))
                 return;
-            Format.State = value;
+            _state.Value = value;
             Format.Changed?.Invoke(value);
         }
     }
@@ -103,11 +104,10 @@ public abstract class AdUnit<TUnit, TState> where TUnit : AdUnit<TUnit, TState> 
     protected static void NoteNetwork(string crashKey, IAd advert) =>
         Services.Get<ICrashReporter>().SetCustomKey(crashKey, advert.Response?.MediationAdapterClassName);
 
-    static bool Is(TState state) => EqualityComparer<TState>.Default.Equals(Format.State, state);
+    static bool Is(TState state) => EqualityComparer<TState>.Default.Equals(_state.Value, state);
 
     sealed class Shared
     {
-        public TState State;
         public TUnit? Current;
         public long LastRequestTime, AdvertRequestTime;
         public bool IsPremium;
