@@ -12,6 +12,8 @@ sealed record RecordField(FieldInfo Info, NullabilityInfo Nullability)
 
     static readonly ConcurrentDictionary<Type, RecordField[]> ByType = new();
 
+    public string Name { get; } = Info.GetCustomAttribute<StoredAttribute>()?.Name ?? Info.Name;
+
     /// <summary>The stored fields of a record in declaration order, those of its base classes first.</summary>
     public static RecordField[] Of(Type type) => ByType.GetOrAdd(type, Find);
 

@@ -80,10 +80,11 @@ public static partial class RecordJson
         if (json.ValueKind != JsonValueKind.Object)
             throw Mismatch(json, type);
         object record = current ?? Create(type);
-        foreach (var (field, nullability) in RecordField.Of(type))
+        foreach (var stored in RecordField.Of(type))
         {
-            if (!json.TryGetProperty(field.Name, out var member))
+            if (!json.TryGetProperty(stored.Name, out var member))
                 continue;
+            var (field, nullability) = stored;
             object? value = Read(member, field.FieldType, nullability, field.GetValue(record));
             if (value is not null || nullability.ReadState != NullabilityState.NotNull)
                 field.SetValue(record, value);

@@ -61,7 +61,7 @@ public static partial class RecordJson
         writer.WriteStartObject();
         foreach (var field in RecordField.Of(record.GetType()))
         {
-            writer.WritePropertyName(field.Info.Name);
+            writer.WritePropertyName(field.Name);
             Write(writer, field.Info.GetValue(record));
         }
         writer.WriteEndObject();
