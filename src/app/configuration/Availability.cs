@@ -10,10 +10,10 @@ public sealed class Availability(int session = 0, int levels = 0)
     /// <param name="useLevelIndex">Reads <see cref="levels"/> as a level's number rather than as its index.</param>
     public bool ShouldBeAvailable(bool nextLevel = false, bool useLevelIndex = true)
     {
-        if (StatisticsManager.Instance?.StatsData is not { } statistics)
+        if (!StatisticsManager.HasRecord)
             return false;
         int reached = GameManager.Instance.LastCompletedLevelIndex + (nextLevel ? 1 : 0) + (useLevelIndex ? 1 : 0);
-        return reached >= levels && statistics.TotalSessions >= session;
+        return reached >= levels && StatisticsManager.Instance.StatsData.TotalSessions >= session;
     }
 
     public void Take(AvailabilityConditions conditions) => (session, levels) = (conditions.session, conditions.levels);
