@@ -1,0 +1,65 @@
+using Zorvane.Puzzle.Board;
+using Zorvane.Puzzle.Views;
+
+namespace Zorvane.App.Play;
+
+// The letters of a found word leave their tiles and fly to where the word is kept.
+public sealed partial class GameController
+{
+    SceneObject animationContainer = null!;
+
+    ObjectPool tileLetterTextPool => field ??= new(
+        () => new SceneObject("letter_tile_text_template").Add(new Label()).Object,
+        initialSize: 1,
+        ObjectPool.CreatePoolContainer(Object, "letter_tile_text_pool_container"));
+
+    void AnimateLettersToWordList(string word, IReadOnlyList<GridPosition> positions)
+    {
+        var (tiles, slots) = (gridHandler.GetLetterTiles(positions), wordListHandler.GetLetterTiles(word));
+        if (!HasOneForEachLetter(word, nameof(AnimateLettersToWordList), tiles.Count, slots.Count))
+            return;
+        foreach (var (i, (tile, slot)) in tiles.Zip(slots).Index())
+            Fly(tile, i, slot.LetterText.Rect, slot.LetterText.FontSize / tile.LetterText.FontSize);
+    }
+
+    void AnimateLettersToExtraWords(string word, IReadOnlyList<GridPosition> positions)
+    {
+        var tiles = gridHandler.GetLetterTiles(positions);
+        if (!HasOneForEachLetter(word, nameof(AnimateLettersToExtraWords), tiles.Count))
+            return;
+        float fade = letterAnimDuration / 3;
+        foreach (var (i, tile) in tiles.Index())
+            Tween.Fade(Fly(tile, i, extraWordsMarker, 1), 0, fade).After(delayBetweenLetters * i + letterAnimDuration - fade);
+    }
+
+    static bool HasOneForEachLetter(string word, string flight, params int[] counts)
+    {
+        bool matches = word != "" && counts.All(count => count == word.Length);
+        if (!matches)
+            EngineLog.Error($"[GridController] {flight}: The word length does not match!!");
+        return matches;
+    }
+
+    Label Fly(LetterTile tile, int turn, Rectangle target, float growth)
+    {
+        var (source, letter) = (tile.LetterText, tileLetterTextPool.GetObject<Label>(animationContainer));
+        (letter.Text, letter.Font, letter.FontSize, letter.Color) = (source.Text, source.Font, source.FontSize, source.Color);
+        letter.Rect.Size = source.Rect.Size;
+
+        var layer = animationContainer.Rect;
+        var (start, startScale) = (layer.FromWorld(source.Rect.WorldCenter), source.Rect.WorldScale / layer.WorldScale);
+        Place(0);
+        Tween.Progress(letter, letterAnimDuration, Place).After(delayBetweenLetters * turn).OnComplete(() =>
+        {
+            Tween.KillAll(letter);
+            ObjectPool.ReturnObjectToPool(letter.Object);
+        });
+        return letter;
+
+        void Place(float along)
+        {
+            letter.Rect.LocalPosition = Vector2.Lerp(start, layer.FromWorld(target.WorldCenter), along);
+            letter.Rect.Scale = Vector2.Lerp(startScale, target.WorldScale * growth / layer.WorldScale, along);
+        }
+    }
+}

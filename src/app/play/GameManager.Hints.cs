@@ -1,0 +1,59 @@
+namespace Zorvane.App.Play;
+
+public sealed partial class GameManager
+{
+    enum HintResult { Done, NotEnoughCoins, Unavailable }
+
+    /// <summary>Uses a hint item, or else coins. A hint that cannot act costs nothing.</summary>
+    public void UseHint(WALLET_TYPE type)
+    {
+        switch (type)
+        {
+            case WALLET_TYPE.SHUFFLE:
+                record.hintShuffle += UseHint(type, gameController.ShuffleBoard, AnalyticsManager.HINTS.SHUFFLE, Config.HintCost_Shuffle);
+                break;
+            case WALLET_TYPE.LETTER:
+                record.hintLetter += UseHint(type, gameController.ShowLetterHint, AnalyticsManager.HINTS.LETTER, Config.HintCost_Letter);
+                break;
+            case WALLET_TYPE.TILE:
+                record.hintTile += UseHint(type, gameController.ShowTileHint, AnalyticsManager.HINTS.TILE, Config.HintCost_Tile);
+                break;
+        }
+    }
+
+    static HintResult ProcessHint(WalletItem item, Func<bool> action, out bool usedCoins)
+    {
+        var wallet = WalletManager.Instance;
+        int coins = wallet.GetCoins();
+        usedCoins = !wallet.Has(item.Type);
+        if (usedCoins && coins < item.BuyCost)
+        {
+            EngineLog.Error("Not Enough Coins");
+            return HintResult.NotEnoughCoins;
+        }
+        if (!action())
+        {
+            EngineLog.Info($"{item.Type} Unavailable");
+            return HintResult.Unavailable;
+        }
+        if (!usedCoins)
+            wallet.Use(item.Type, 1);
+        else if (wallet.Use(WALLET_TYPE.COINS, item.BuyCost))
+            CoinCounter.Current?.SetCoinsTextAnimate(coins, wallet.GetCoins());
+        return HintResult.Done;
+    }
+
+    /// <summary>Answers the number of hints given: 1 or 0.</summary>
+    int UseHint(WALLET_TYPE type, Func<bool> action, AnalyticsManager.HINTS reportedAs, int price)
+    {
+        var result = ProcessHint(WalletManager.Instance.GetItem(type), action, out bool usedCoins);
+        if (result == HintResult.NotEnoughCoins)
+            PopupManager.Instance.Show(Macros.POPUPS.NOT_ENOUGH_COINS);
+        if (result != HintResult.Done)
+            return 0;
+        SoundManager.Instance.Play(Macros.SOUNDS.HINT_USED);
+        hintUsed.Value?.Invoke(this, null);
+        AnalyticsManager.Instance.LogHintUsed(reportedAs, usedCoins, price);
+        return 1;
+    }
+}
