@@ -32,6 +32,18 @@ sealed class InputTranslator(Runtime runtime, Window window)
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
             SDL_Keycode.SDLK_B => Key.B,
+            SDL_Keycode.SDLK_S when key.mod.HasFlag(SDL_Keymod.SDL_KMOD_LCTRL) => Key.ControlS,
+            SDL_Keycode.SDLK_D => Key.D,
+            SDL_Keycode.SDLK_F => Key.F,
+            SDL_Keycode.SDLK_G => Key.G,
+            SDL_Keycode.SDLK_L => Key.L,
+            SDL_Keycode.SDLK_O => Key.O,
+            SDL_Keycode.SDLK_S => Key.S,
+            SDL_Keycode.SDLK_F1 => Key.F1,
+            SDL_Keycode.SDLK_F2 => Key.F2,
+            SDL_Keycode.SDLK_F3 => Key.F3,
+            SDL_Keycode.SDLK_F4 => Key.F4,
+            SDL_Keycode.SDLK_F12 => Key.F12,
             _ => null,
         };
         return known is { } pressed ? InputEvent.Pressed(pressed) : null;

@@ -1,4 +1,4 @@
-using Zorvane.Monetization.Ads;
+using Ferrox.Ads;
 
 namespace Zorvane.App.Configuration;
 

@@ -5,15 +5,29 @@ public sealed class WalletManager : SavedSingleton<WalletManager>
 {
     public const string FileName = "wallet_manager";
 
+    const string ReceiptsKey = "receipts";
+
     public Wallet wallet = new();
 
     public event Action<WALLET_TYPE>? OnWalletChanged;
+
+    /// <summary>
+    /// The transactions of purchases just granted. They share a file with the amounts, so that the two reach the disk together,
+    /// and are dropped in the next run.
+    /// </summary>
+    public HashSet<string> Receipts { get; } = [];
 
     public override string SaveId => FileName;
 
     public void Initialize() => LoadAndRegister();
 
-    public override Dictionary<string, object> Save() => wallet.items.ToDictionary(item => $"{item.Key}", item => (object)item.Value.Ammount);
+    public override Dictionary<string, object> Save()
+    {
+        var map = wallet.items.ToDictionary(item => $"{item.Key}", item => (object)item.Value.Ammount);
+        if (Receipts.Count > 0)
+            map[ReceiptsKey] = Receipts.ToList();
+        return map;
+    }
 
     /// <exception cref="KeyNotFoundException">The wallet has no item for this currency.</exception>
     public WalletItem GetItem(WALLET_TYPE type) => FindItem(type) ?? throw new KeyNotFoundException($"The wallet holds no {type}.");
@@ -61,6 +75,7 @@ public sealed class WalletManager : SavedSingleton<WalletManager>
             throw new InvalidDataException("It names no currency.");
         foreach (var (type, item) in wallet.items)
             item.Ammount = Math.Max(0, stored[$"{type}"].AsInt);
+        Receipts.UnionWith(stored[ReceiptsKey].Children.Select(receipt => receipt.AsText));
     }
 
     WalletItem? FindItem(WALLET_TYPE type)

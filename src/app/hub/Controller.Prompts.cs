@@ -35,10 +35,10 @@ public sealed partial class Controller
     {
         (Instance.appRaterClosed, Instance.appRaterShownInThisSession) = (closed, true);
         AppRater.Instance.Show(
-            starsGiven: stars => AnalyticsManager.Instance.LogAppRater(APPRATER.STARS, stars),
-            closed: () => OnRatingAnswered(APPRATER.CLOSED),
-            feedbackSent: () => OnRatingAnswered(APPRATER.FEEDBACK),
-            openStore: () => OnRatingAnswered(APPRATER.OPEN_STORE));
+            onStarsGiven: stars => AnalyticsManager.Instance.LogAppRater(APPRATER.STARS, stars),
+            onClosed: () => OnRatingAnswered(APPRATER.CLOSED),
+            onFeedbackSent: () => OnRatingAnswered(APPRATER.FEEDBACK),
+            onOpenStore: () => OnRatingAnswered(APPRATER.OPEN_STORE));
     }
 
     public void CheckForPushPermissions()

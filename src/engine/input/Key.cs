@@ -13,4 +13,18 @@ public enum Key
     Home,
     End,
     B,
+
+    // For developers' shortcuts.
+    D,
+    F,
+    G,
+    L,
+    O,
+    S,
+    ControlS,
+    F1,
+    F2,
+    F3,
+    F4,
+    F12,
 }

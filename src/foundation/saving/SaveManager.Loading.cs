@@ -18,6 +18,13 @@ public sealed partial class SaveManager
         return loaded;
     }
 
+    /// <summary>Whether a file is stored under this id, whatever it holds.</summary>
+    public bool HasSave(string saveId) => Path.Exists(SaveFileIndividualPath + saveId);
+
+    /// <summary>Whether the manager's file holds its present state; after a save, false means that the write failed.</summary>
+    public bool IsOnDisk(ISaveable saveable) =>
+        jsonOnDisk.GetValueOrDefault(SaveFileIndividualPath + saveable.SaveId) == Utilities.ConvertToJsonString(saveable.Save());
+
     /// <summary>The stored node, or null when there is none; a damaged file raises.</summary>
     public JsonData? LoadSave(ISaveable saveable) => LoadSave(saveable.SaveId);
 

@@ -7,6 +7,9 @@ public sealed record ProgressRecord(
     int NumExtraWordFound,
     IReadOnlyDictionary<int, LevelSaveData> Levels)
 {
+    /// <summary>Any other JSON would read as a player who has completed the first level.</summary>
+    public static bool IsProgress(JsonData json) => long.TryParse(json["last_level_completed"].AsText, out _);
+
     public static ProgressRecord FromJson(JsonData json)
     {
         Dictionary<int, LevelSaveData> levels = [];

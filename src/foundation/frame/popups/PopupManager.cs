@@ -32,6 +32,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     /// <summary>The id of the top popup, or "".</summary>
     public string GetActivePopup() => activePopups is [.., var top] ? top.id : "";
 
+    /// <summary>Whether that popup is open, or still on its way out.</summary>
+    public bool IsInUse(string id) => popupInfos.Exists(info => info.id == id && info.popup.AnimationState != Popup.State.Hidden);
+
     /// <summary>Does nothing while that popup is open, or still on its way out.</summary>
     public void Show(string id, object[]? inData = null, PopupClosed? popupClosed = null)
     {
