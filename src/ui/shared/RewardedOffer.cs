@@ -2,6 +2,7 @@ using Ferrox.Ads;
 using Zorvane.Foundation.Frame;
 using Zorvane.Monetization.Analytics;
 using Zorvane.Platform;
+using static Zorvane.Puzzle.Macros;
 
 namespace Zorvane.UI.Shared;
 
@@ -26,7 +27,7 @@ public sealed class RewardedOffer(string formOrigin, AnalyticsManager.REWARD_ORI
         else if (AdsManager.Instance.HasRewarded())
             ShowAdvert();
         else if (TellsWhenOffline && !Services.Get<INetwork>().IsReachable)
-            PopupManager.Instance.Show("game_ad_offline");
+            PopupManager.Instance.Show(POPUPS.GAME_AD_OFFLINE);
         else
             AdsManagerReporter.ReportRewardedNotReady(origin.ToString());
     }

@@ -1,0 +1,75 @@
+using Zorvane.App.Economy;
+using Zorvane.App.Play;
+using Zorvane.Foundation.Kit;
+using Zorvane.Puzzle.Views;
+using Zorvane.UI.LevelEnd;
+using Zorvane.UI.Shared;
+using Zorvane.UI.TopBar;
+
+namespace Zorvane.UI.Game;
+
+public sealed partial class UIGameScreen
+{
+    /// <summary>From the top of the screen to the foot of the word list, and to the top of the board.</summary>
+    public const float WordsEnd = 520, BoardStart = 660;
+
+    const float HintBarHeight = 270, HintSize = 152, HintPitch = 196, HintY = 150;
+
+    protected override void Build()
+    {
+        var board = this.AddGroup("Board").With(new FadingGroup());
+        wordsContainer = board.AddGroup("Header").With(new FadingGroup());
+        var selection = board.AddGroup("SelectedWord").AlongTop(104, WordsEnd + 18).Add(new SelectedWordHandler());
+        var grid = board.AddGroup("Grid").Fill(40, BoardStart, 40, HintBarHeight).Add(new GridHandler());
+        hintContainer = this.AddGroup("HintBar").AlongBottom(HintBarHeight).With(new FadingGroup());
+
+        var number = wordsContainer.AddLabel("LevelNumber", TextLook.Button with { Size = 56 }).Sized(390, 72).At(Anchor.Top, y: -72);
+        var hint = wordsContainer.AddLabel("LevelHint", TextLook.Subtitle with { Size = 40, Wraps = true, Alignment = Anchor.Top })
+            .Sized(400, 76).At(Anchor.Top, y: -146);
+        var words = wordsContainer.AddGroup("WordList").AlongTop(WordsEnd - UISharedButtons.Height, UISharedButtons.Height, 50)
+            .Add(new WordListHandler());
+        AddAdButton();
+        var extraWords = AddHintBar();
+
+        Object.Add(new GameController
+        {
+            boardContainer = board.Rect,
+            wordListHandler = words,
+            selectedWordHandler = selection,
+            gridHandler = grid,
+            levelCompleteHandler = this.AddGroup("LevelEnd").Add(new UILevelCompletedHandler()),
+            levelNumberText = number,
+            levelHintText = hint,
+            extraWordsMarker = extraWords.Rect,
+            extraWordsButton = extraWords,
+        });
+    }
+
+    void AddAdButton()
+    {
+        var button = wordsContainer.AddButton("AdButton", Palette.Orange, radius: 34).Sized(216, 100)
+            .At(Anchor.TopRight, -138, -WordsEnd - 70).WithIcon("video", 48).WithText(look: TextLook.Tag with { Size = 40 })
+            .With(new PopIn());
+        button.Face.With(new ShakeElement { shakeAmmont = 4, shakeForce = 5, duration = 0.07f, secondsBetweenShakes = 4 });
+        button.AddPicture(PrizePictures.Coin, 52).At(Anchor.TopRight, -8, -4);
+        (AdButton, rewardedAdText) = (button, button.Caption);
+    }
+
+    ExtraWordsButton AddHintBar()
+    {
+        var extraWords = hintContainer.AddChild("ExtraWordsButton").Sized(HintSize).At(Anchor.BottomLeft, 122, HintY - 12)
+            .Add(new ExtraWordsButton());
+        ExtraWordsButton = extraWords.With(new Foundation.Frame.ButtonSound()).Object.GetOrAdd<Button>();
+        dictionaryButton = hintContainer.AddRoundButton("DictionaryButton", "book").At(Anchor.BottomLeft, 280, HintY - 12).With(new PopIn());
+
+        var hints = hintContainer.AddRow("Hints", HintPitch - HintSize).AlongBottom(HintSize, HintY - HintSize / 2, 56);
+        hints.Alignment = Anchor.Right;
+        HintShuffleButton = AddHint("HintShuffleButton", "shuffle", Palette.Blue, WALLET_TYPE.SHUFFLE);
+        HintLetterButton = AddHint("HintLetterButton", "bulb", Palette.Violet, WALLET_TYPE.LETTER);
+        HintTileButton = AddHint("HintTileButton", "search", Palette.Teal, WALLET_TYPE.TILE);
+        return extraWords;
+
+        Button AddHint(string name, string icon, Color color, WALLET_TYPE type) =>
+            hints.AddRoundButton(name, icon, HintSize, color).With(new UIHintButton { hintType = type });
+    }
+}

@@ -1,0 +1,86 @@
+using Zorvane.App;
+using Zorvane.App.Daily;
+using Zorvane.App.Play;
+using Zorvane.Foundation;
+using Zorvane.Foundation.Frame;
+using Zorvane.Foundation.Localization;
+using Zorvane.Online.Account;
+using static Zorvane.Puzzle.Macros;
+
+namespace Zorvane.UI.Home;
+
+/// <summary>The home screen: it starts the next level, and leads to the daily challenge, the daily reward and the themes.</summary>
+public sealed partial class UIMainScreen : Screen
+{
+    public Button PlayButton = null!, DailyChallengeButton = null!, DailyRewardButton = null!, ThemesButton = null!;
+
+    SceneObject dailyAlertBadge = null!;
+    Label rewardTimer = null!, playLevelText = null!;
+    Animator dailyRewardAnimator = null!;
+    long timerSecond;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Setup();
+    }
+
+    protected override void OnFixedStep()
+    {
+        // The countdown shows whole seconds, so its text need not be made more often than they pass.
+        long second = Clock.UtcNow.Ticks / TimeSpan.TicksPerSecond;
+        if (second == timerSecond)
+            return;
+        timerSecond = second;
+        rewardTimer.Text = DailyRewardManager.Instance.GetTimeUntilNextChallengeFormatedString();
+    }
+
+    protected override void OnDestroy()
+    {
+        RemoveShowListener(UpdateValues);
+        DailyRewardManager.OnDailyRewardChangeEvent -= OnDailyRewardStatusChanged;
+    }
+
+    void Setup()
+    {
+        PlayButton.Clicked += OnPlayButtonPressed;
+        DailyChallengeButton.Clicked += OnDailyChallengeButtonPressed;
+        DailyRewardButton.Clicked += OnDailyRewardButtonPressed;
+        ThemesButton.Clicked += OnThemesButtonPressed;
+        AddShowListener(UpdateValues);
+        DailyRewardManager.OnDailyRewardChangeEvent += OnDailyRewardStatusChanged;
+        LocalizationManager.Instance.RegisterCallback(UpdateValues);
+        FirestoreManager.Instance.OnBackupApplied += UpdateValues;
+        DailyChallengeButton.Object.SetActive(Controller.IsDailyChallangeAvailable());
+        DailyRewardButton.Object.Parent!.SetActive(Controller.IsDailyRewardAvailable());
+        // The daily managers start after the screens do.
+        this.DelayedInvoke(UpdateValues, 0.5f);
+    }
+
+    void UpdateValues()
+    {
+        playLevelText.SetLocalizedText(LocalizationKeyEnum.PLAY_LEVEL_X, GameManager.Instance.CurrentLevelNumber);
+        dailyAlertBadge.SetActive(!DailyChallengeManager.Instance.IsFirstLevelCompleted());
+        OnDailyRewardStatusChanged();
+    }
+
+    void OnDailyRewardStatusChanged()
+    {
+        if (!Controller.IsDailyRewardAvailable())
+        {
+            DailyRewardButton.Object.Parent!.SetActive(false);
+            return;
+        }
+        bool isWaiting = DailyRewardManager.Instance.IsDailyRewardAvailable();
+        dailyRewardAnimator.SetFlag(ANIMATIONS.UNLOCKED, isWaiting);
+        rewardTimer.Object.Parent!.SetActive(!isWaiting);
+    }
+
+    static void OnPlayButtonPressed() => GameManager.Instance.StartLevel(GameManager.Instance.LastCompletedLevelIndex + 1);
+
+    static void OnDailyChallengeButtonPressed() => ScreenManager.Instance.Show(SCREENS.DAILY_CHALLENGE);
+
+    static void OnDailyRewardButtonPressed() => ScreenManager.Instance.Show(SCREENS.DAILY_REWARD);
+
+    static void OnThemesButtonPressed() => ScreenManager.Instance.Show(SCREENS.THEMES);
+}

@@ -1,0 +1,47 @@
+using Zorvane.Foundation.Kit;
+
+namespace Zorvane.UI.LevelEnd;
+
+/// <summary>A panel of turning rays and confetti over a darkened landscape, whose contents come in one after another.</summary>
+sealed class Celebration : IPlaceable
+{
+    const float Seconds = 0.9f, RiseDistance = 90, BeyondAnyWindow = 20_000;
+
+    // The share of the opening that each part takes for itself.
+    const float PartLength = 0.5f;
+
+    readonly string flag;
+
+    public Celebration(SceneObject panel, string flag, float glowY)
+    {
+        (Rect, this.flag, Animator) = (panel.Rect, flag, panel.Add(new Animator()));
+        var backdrop = panel.AddGroup("Backdrop").Add<FadingGroup>();
+        backdrop.AddGroup("Shade").Fill(-BeyondAnyWindow).Add(new Image { Color = Palette.Dim.WithAlpha(0.42f) });
+        backdrop.Object.AddChild("Rays").Sized(1000).At(Anchor.Center, y: glowY).Add(new Rays { Color = Palette.Cream.WithAlpha(0.5f) });
+        backdrop.Object.AddChild("Confetti").Sized(1080, 1400).At(Anchor.Center, y: glowY).Add(new Confetti());
+        Animator.OnFlag(flag, Seconds, t => backdrop.Alpha = PartOf(t, 0));
+    }
+
+    public Rectangle Rect { get; }
+    public Animator Animator { get; }
+
+    /// <summary>Makes a part grow out of nothing, setting out at a share of the panel's opening.</summary>
+    public void Springs(IPlaceable part, float at, float turn = 0) => Animator.OnFlag(flag, Seconds, t =>
+    {
+        float grown = PartOf(t, at) is > 0 and var progress ? Curves.OutBack(progress) : 0;
+        (part.Rect.Scale, part.Rect.Rotation) = (new(grown), turn * (1 - grown));
+    });
+
+    /// <summary>Makes a part fade in from below.</summary>
+    public void Rises(IPlaceable part, float at)
+    {
+        var (group, restingY) = (part.Rect.Object.Add<FadingGroup>(), part.Rect.Y);
+        Animator.OnFlag(flag, Seconds, t =>
+        {
+            float risen = Curves.OutCubic(PartOf(t, at));
+            (group.Alpha, group.BlocksPointer, part.Rect.Y) = (risen, risen > 0, restingY - RiseDistance * (1 - risen));
+        });
+    }
+
+    static float PartOf(float t, float start) => Math.Clamp((t - start) / PartLength, 0, 1);
+}

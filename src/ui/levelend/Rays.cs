@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Zorvane.UI.LevelEnd;
+
+/// <summary>A slowly turning sunburst. Filling its wedges costs less than turning a picture of the whole square.</summary>
+sealed class Rays : Graphic
+{
+    const int Count = 12;
+    const float DegreesPerSecond = 9;
+
+    SKPath? wedges;
+    SKShader? fading;
+
+    protected override void OnFrame() => Rect.Rotation = (Rect.Rotation - DegreesPerSecond * Time.Delta) % 360;
+
+    protected override void OnDestroy()
+    {
+        wedges?.Dispose();
+        fading?.Dispose();
+    }
+
+    protected override void Paint(SKCanvas canvas, SKPaint paint)
+    {
+        paint.Shader = fading ??= SKShader.CreateRadialGradient(new(Frame.MidX, Frame.MidY), Frame.Width / 2,
+            [Color.WithAlpha(1).ToSkia(), Color.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp);
+        canvas.DrawPath(wedges ??= CutWedges(), paint);
+    }
+
+    SKPath CutWedges()
+    {
+        using var builder = new SKPathBuilder();
+        for (int i = 0; i < Count; i++)
+        {
+            builder.MoveTo(Frame.MidX, Frame.MidY);
+            builder.ArcTo(Frame, i * 360f / Count, 170f / Count, false);
+            builder.Close();
+        }
+        return builder.Detach();
+    }
+}

@@ -1,0 +1,97 @@
+using Zorvane.App.Tutorial;
+using Zorvane.Foundation;
+using Zorvane.Foundation.Frame;
+using static Zorvane.Puzzle.Macros;
+
+namespace Zorvane.UI.TopBar;
+
+public sealed partial class UISharedButtons
+{
+    public float topBarAnimDuration = 0.35f, deltaX = 400, deltaY = 400;
+
+    Vector2 backButtonOP, settingsButtonOP, categoriesButtonOP, moreGamesButtonOP, inviteFriendsButtonOP, coinsButtonOP;
+
+    // More games and invite friends share a slot.
+    bool shouldShowMoreGames = true;
+
+    public static void PlayTopBarAnimation(UIAnimation anim) => anim.Eased(UIAnimation.Style.EaseOut).PlayAtOnce();
+
+    public void UpdateButtons(bool showAll) => UpdateButtons(showAll, showAll, showAll, showAll, showAll);
+
+    public void UpdateButtons(
+        bool showBack = false, bool showCategories = false, bool showSettings = false, bool showMoreGames = false, bool showCoins = false)
+    {
+        SlideSideways(backButton, backButtonOP, showBack, -deltaX);
+        SlideSideways(categoriesButton, categoriesButtonOP, showCategories, -deltaX);
+        SlideSideways(coinsButton, coinsButtonOP, showCoins, 2 * deltaX);
+        SlideUp(settingsButton, settingsButtonOP, showSettings);
+        if (shouldShowMoreGames)
+            SlideUp(moreGamesButton, moreGamesButtonOP, showMoreGames);
+        else
+            SlideUp(inviteFriendsButton, inviteFriendsButtonOP, showMoreGames);
+        shouldShowMoreGames |= !showMoreGames;
+    }
+
+    void RememberPositions()
+    {
+        (backButtonOP, settingsButtonOP) = (backButton.Rect.Position, settingsButton.Rect.Position);
+        (categoriesButtonOP, moreGamesButtonOP) = (categoriesButton.Rect.Position, moreGamesButton.Rect.Position);
+        (inviteFriendsButtonOP, coinsButtonOP) = (inviteFriendsButton.Rect.Position, coinsButton.Rect.Position);
+    }
+
+    // A button on its way out takes no clicks: the second half of a double click would hit what has slid under the pointer.
+    void SlideSideways(Button button, Vector2 place, bool shows, float away)
+    {
+        button.Interactable = shows;
+        PlayTopBarAnimation(UIAnimation.PositionX(button.Rect, shows ? place.X : place.X + away, topBarAnimDuration));
+    }
+
+    void SlideUp(Button button, Vector2 place, bool shows)
+    {
+        button.Interactable = shows;
+        PlayTopBarAnimation(UIAnimation.PositionY(button.Rect, shows ? place.Y : place.Y + deltaY, topBarAnimDuration));
+    }
+
+    void OnScreenShowing(string screenId)
+    {
+        EngineLog.Info("UISharedButton.OnScreenShowing: " + screenId);
+        if (screenId == SCREENS.INIT_LANGUAGE)
+            UpdateButtons(showAll: false);
+        else
+            ShowButtonsOf(screenId);
+    }
+
+    void OnPopupShowing(string popupId)
+    {
+        EngineLog.Info("UISharedButtons.OnPopupShowing");
+        if (popupId is POPUPS.SETTINGS or POPUPS.MESSAGE or POPUPS.NOT_ENOUGH_COINS or POPUPS.UNLOCK_THEME
+            or POPUPS.BACKUP_CONFIRMATION or POPUPS.GAME_AD)
+            UpdateButtons(showBack: true, showCoins: true);
+        else if (popupId is POPUPS.PUSH_REWARD or POPUPS._GAME_FINISHED or POPUPS._GAME_THEME_UNLOCKED)
+            UpdateButtons(showCoins: true);
+        else
+            UpdateButtons(showBack: true);
+    }
+
+    void OnPopupHiding(string popupId)
+    {
+        string screenId = ScreenManager.Instance.CurrentScreenId;
+        EngineLog.Info("ScreenManager.Instance.CurrentScreenId:" + screenId);
+        if (popupId == POPUPS.DICTIONARY)
+            EngineLog.Info("Active Popup - " + PopupManager.Instance.GetActivePopup());
+        else if (popupId != POPUPS.LANGUAGE)
+            ShowButtonsOf(screenId);
+    }
+
+    void OnTutorialStepStarted(STEP step)
+    {
+        if (step == STEP.FIRST_LEVEL)
+            UpdateButtons(showAll: false);
+    }
+
+    void ShowButtonsOf(string screenId)
+    {
+        bool isHome = screenId == SCREENS.MAIN;
+        UpdateButtons(showBack: !isHome, showCategories: isHome, showSettings: isHome, showMoreGames: isHome, showCoins: true);
+    }
+}

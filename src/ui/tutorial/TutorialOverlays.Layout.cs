@@ -1,0 +1,84 @@
+using Zorvane.App.Play;
+using Zorvane.App.Tutorial;
+using Zorvane.Foundation.Kit;
+using Zorvane.UI.Shared;
+using static Zorvane.Puzzle.Macros;
+
+namespace Zorvane.UI.Tutorial;
+
+sealed partial class TutorialOverlays
+{
+    const float CardTurnSeconds = 0.3f;
+
+    protected override void Build()
+    {
+        var board = Game.Object.Get<GameController>()!;
+        AddWalkThrough(board);
+
+        var (overlay, card) = AddTip(STEP.SECOND_LEVEL, "ONBOARDING_BACKWARDS", picture: null);
+        card.Pivoted(Anchor.Top).At(Anchor.Top, y: -200);
+        overlay.elementsToHighlight = [board.gridHandler.Object];
+
+        AddPointingTip(STEP.SHUFFLE, "ONBOARDING_HINT_SHUFFLE", "items/shuffle", Game.HintShuffleButton);
+        AddPointingTip(STEP.LETTER, "ONBOARDING_HINT_LETTER", "items/letter", Game.HintLetterButton);
+        AddPointingTip(STEP.TILE, "ONBOARDING_HINT_TILE", "items/tile", Game.HintTileButton);
+        AddPointingTip(STEP.EXTRA_WORD, "ONBOARDING_EXTRA_WORDS", "items/star", Game.ExtraWordsButton);
+        AddPointingTip(STEP.DAILY_CHALLENGE, "ONBOARDING_DAILY_CHALLENGE", "items/trophy", Home.DailyChallengeButton);
+        AddPointingTip(STEP.DAILY_GIFT, "ONBOARDING_DAILY_REWARD", "items/gift", Home.DailyRewardButton);
+        AddPointingTip(STEP.REMOVE_ADS, "ONBOARDING_REMOVE_ADS", "items/no-ads", TopBar.coinsButton, fromBelow: true);
+    }
+
+    OnBoardingStep AddOverlay(STEP step)
+    {
+        var overlay = this.AddGroup($"Tutorial {step}");
+        var dim = overlay.AddGroup("Dim").With(new PointerBlocker()).Add(new Image { Color = Palette.Dim });
+        return overlay.Add(new OnBoardingStep { step = step, background = dim });
+    }
+
+    (OnBoardingStep Overlay, TipCard Card) AddTip(STEP step, string textKey, string? picture)
+    {
+        var overlay = AddOverlay(step);
+        var card = new TipCard(overlay, picture).With(new PopIn());
+        overlay.texts = [card.AddText().Localized(textKey)];
+        overlay.button = card.AddButton();
+        tips.Add(overlay);
+        return (overlay, card);
+    }
+
+    void AddPointingTip(STEP step, string textKey, string picture, Button target, bool fromBelow = false)
+    {
+        var (overlay, _) = AddTip(step, textKey, picture);
+        overlay.elementsToHighlight = [target.Object];
+        overlay.positionTransform = target.Rect;
+        overlay.handTransform = overlay.Object.AddChild("Hand").Add(new Hand { Gap = target.Rect.Height * 0.36f, Taps = true }).Rect;
+        // It leans in from the middle of the screen.
+        overlay.handTransform.Rotation = fromBelow ? -20 : step == STEP.EXTRA_WORD ? 160 : step is STEP.DAILY_CHALLENGE ? 170 : 195;
+    }
+
+    void AddWalkThrough(GameController board)
+    {
+        var overlay = AddOverlay(STEP.FIRST_LEVEL);
+        var dim = overlay.background!.With(new Clip());
+        var word = dim.Object.AddChild("Word").Sized(176).SetActive(false);
+        overlay.unmaskImage = word.Add(new FadingGroup());
+        word.AddGroup("Hole").Fill(-26, -6, -26, -6).Add(new CutOut { CornerRadius = 44 });
+
+        var lesson = AddWalkThroughCard(overlay);
+        overlay.texts = [lesson.AddTitle(), lesson.AddText()];
+        var farewell = AddWalkThroughCard(overlay);
+        farewell.AddText().Localized("ONBOARDING_STEP_1_3");
+        overlay.button = farewell.AddButton();
+
+        overlay.handTransform = overlay.Object.AddChild("Hand").SetActive(false).Add(new Hand()).Rect;
+        overlay.elementsToHighlight = [board.wordListHandler.Object, board.selectedWordHandler.Object];
+        overlay.elementsToHideOnTouch = [lesson.Rect.Object];
+        overlay.Object.Add(new Animator())
+            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_1, CardTurnSeconds, t => Grow(lesson, t))
+            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => Grow(farewell, t));
+
+        static void Grow(TipCard card, float t) => card.Rect.Object.SetActive(t > 0).Rect.Scale = new(Curves.OutBack(t));
+    }
+
+    // Between the word list and the first level's low board.
+    static TipCard AddWalkThroughCard(OnBoardingStep overlay) => new TipCard(overlay, picture: null).At(Anchor.Center, y: 280);
+}

@@ -1,0 +1,40 @@
+using Zorvane.App.Play;
+using Zorvane.App.Tutorial;
+using Zorvane.Foundation.Frame;
+using Zorvane.UI.Game;
+using Zorvane.UI.Home;
+using Zorvane.UI.TopBar;
+
+namespace Zorvane.UI.Tutorial;
+
+/// <summary>The overlays of all tutorial steps that can start. Each has a button that ends it, so none can hold the player.</summary>
+sealed partial class TutorialOverlays : Component
+{
+    readonly List<OnBoardingStep> tips = [];
+
+    public required UIMainScreen Home { get; init; }
+    public required UIGameScreen Game { get; init; }
+    public required UISharedButtons TopBar { get; init; }
+
+    OnBoardingStep? ShownTip => tips.Find(tip => tip.Object.IsActive);
+
+    protected override void OnCreate()
+    {
+        GameManager.OnWordFound += _ =>
+        {
+            // Whoever swipes on has read the tip, which hides the word list.
+            if (ShownTip is { step: STEP.SECOND_LEVEL } tip)
+                tip.OnClick();
+        };
+    }
+
+    // Without this, the back key would answer a tip on the home screen by closing the game.
+    protected override void OnStart() => ScreenManager.Instance.TakesBackKey = DismissTip;
+
+    bool DismissTip()
+    {
+        var tip = ShownTip;
+        tip?.OnClick();
+        return tip is not null;
+    }
+}
