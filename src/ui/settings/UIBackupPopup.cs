@@ -1,0 +1,50 @@
+using Zorvane.Foundation.Localization;
+using Zorvane.Online.Account;
+using Zorvane.UI.Popups;
+using Zorvane.UI.Shared;
+
+namespace Zorvane.UI.Settings;
+
+/// <summary>Shows a cloud backup that is ahead of this installation, and hands it back when the player wants it.</summary>
+public sealed partial class UIBackupPopup : CardPopup
+{
+    Button CancelButton = null!, ConfirmButton = null!;
+    Label levelText = null!, coinsText = null!, hintShuffleText = null!, hintLetterText = null!, hintTileText = null!;
+    FirestoreManager.UserData? data;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        // A declined backup is overwritten when the game quits, so a stray click beside the card is no answer.
+        backgroundButton.Interactable = false;
+        CancelButton.Clicked += OnCloseClicked;
+        ConfirmButton.Clicked += OnConfirm;
+        UpdateValues();
+    }
+
+    public override void OnShowing(object[]? inData)
+    {
+        base.OnShowing(inData);
+        if (inData is not [FirestoreManager.UserData record])
+        {
+            Hide(cancelled: true);
+            return;
+        }
+        data = record;
+        UpdateValues();
+    }
+
+    void UpdateValues()
+    {
+        if (data is not { } backup)
+            return;
+        // The level after the last completed one, counted from 1.
+        levelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, backup.last_level_completed + 2);
+        coinsText.ShowAmount(backup.coins);
+        hintShuffleText.ShowAmount(backup.hint_shuffle);
+        hintLetterText.ShowAmount(backup.hint_letter);
+        hintTileText.ShowAmount(backup.hint_tile);
+    }
+
+    void OnConfirm() => Hide(cancelled: false, [data!]);
+}

@@ -1,0 +1,45 @@
+using Zorvane.Foundation;
+using Zorvane.Online.Account;
+using Zorvane.UI.Popups;
+
+namespace Zorvane.UI.Settings;
+
+/// <summary>Invites the player to log in, so that their progress is backed up.</summary>
+public sealed partial class UILoginPopup : CardPopup
+{
+    readonly UDictionary<AuthManager.PLATFORMS, Func<SceneObject>> loginButtonTemplates = [];
+    readonly UDictionary<AuthManager.PLATFORMS, Rectangle> coinsPlaceholders = [];
+    SceneObject ButtonsContainer = null!;
+
+    // At every showing, as the reward may have been collected in the settings since the last.
+    public override void OnShowing(object[]? inData)
+    {
+        base.OnShowing(inData);
+        UpdateValues();
+    }
+
+    void UpdateValues()
+    {
+        ButtonsContainer.DestroyAllChildren();
+        foreach (var (platform, template) in loginButtonTemplates)
+        {
+            if (AuthManager.Instance.GetPlatformInfo(platform) is not { } info)
+                continue;
+            var button = SceneObject.Instantiate(template, ButtonsContainer).Get<UILoginButton>()!;
+            button.Setup(info.reward, AuthManager.Instance.WasRewardCollectForPlatform(platform), () => OnLoginClicked(platform));
+            coinsPlaceholders[platform] = button.CoinsPlaceholder;
+        }
+    }
+
+    void OnLoginClicked(AuthManager.PLATFORMS platform)
+    {
+        if (platform == AuthManager.PLATFORMS.FACEBOOK)
+            AuthManager.Instance.Login(platform, AuthManager.ORIGIN.POPUP, _ => OnLoginCallback(platform));
+    }
+
+    void OnLoginCallback(AuthManager.PLATFORMS platform)
+    {
+        if (LoginReward.TryPay(platform, coinsPlaceholders[platform]))
+            WhileOpen(() => Hide(cancelled: false), 1);
+    }
+}
