@@ -36,6 +36,7 @@ public sealed partial class SandboxServices
 
     public SandboxShareSheet ShareSheet { get; } = Provide<IShareSheet, SandboxShareSheet>(new());
 
-    static string DocumentsFolder =>
-        Services.Settings<SandboxSettings>().DocumentsFolder is { Length: > 0 } shared ? shared : Path.Combine(Folder, "documents");
+    static string DocumentsFolder => Services.Settings<SandboxSettings>().DocumentsFolder is { Length: > 0 } shared
+        ? shared
+        : Path.Combine(Folder, "documents");
 }

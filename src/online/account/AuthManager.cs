@@ -45,7 +45,8 @@ public sealed partial class AuthManager : Singleton<AuthManager>
 
     public void Initialize()
     {
-        data = AuthData.LoadOrDefault(FileName, whenEmpty: () => new() { platforms = [new() { IsAvailable = true, reward = 250 }] });
+        data = AuthData.LoadOrDefault(
+            FileName, whenEmpty: () => new() { platforms = [new() { IsAvailable = true, reward = 250 }] });
         auth.StateChanged += AuthStateChanged;
         auth.LanguageCode = Host.CurrentLanguage;
         isInitialized.Value = true;

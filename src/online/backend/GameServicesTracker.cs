@@ -13,7 +13,8 @@ public sealed class GameServicesTracker : IDisposable
 
     GameServicesTracker() => _OfflineData.Initialize();
 
-    public static void Initialize(string locale, string deviceID, string appID, string appVersion, string origin, string pushToken)
+    public static void Initialize(
+        string locale, string deviceID, string appID, string appVersion, string origin, string pushToken)
     {
         if (_Instance.Value is not null)
             return;

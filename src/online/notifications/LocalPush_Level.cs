@@ -7,7 +7,8 @@ public sealed class LocalPush_Level : LocalPush
 
     public override string GetTitle() => TitleWithStep();
 
-    public override string GetText() => base.GetText() is { Length: > 0 } literal ? literal : Translate(textKey, Feature?.GetWord());
+    public override string GetText() =>
+        base.GetText() is { Length: > 0 } literal ? literal : Translate(textKey, Feature?.GetWord());
 
     public override int GetTimeUntilPush() => Feature?.IsAvailable() == true ? timeDeltaBeforeEventTimeLeft : 0;
 }

@@ -59,11 +59,12 @@ public sealed partial class CrossSellingManager
     static CrossSellingGame Describe(OTHER_GAMES game)
     {
         string name = Slug(game).Replace("-", ""), package = "com.tarvolin." + name;
+        bool hasOnlyStorePage = game is OTHER_GAMES.NUMBER_NEST or OTHER_GAMES.FERN_FALLS;
         return new()
         {
             URL_iOS = "https://apps.example/app/" + Slug(game),
             URL_Android = "https://store.example/apps/details?id=" + package,
-            URL_DynamicLink = game is OTHER_GAMES.NUMBER_NEST or OTHER_GAMES.FERN_FALLS ? "" : $"https://{name}.links.example/play",
+            URL_DynamicLink = hasOnlyStorePage ? "" : $"https://{name}.links.example/play",
             Schema_Android = package,
             Schema_iOS = name + "://",
         };

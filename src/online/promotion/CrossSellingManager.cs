@@ -50,7 +50,8 @@ public sealed partial class CrossSellingManager : Singleton<CrossSellingManager>
     public OTHER_GAMES GetGameMacro(string? gameString) =>
         AllGames.FirstOrDefault(game => game.ToString() == gameString, OTHER_GAMES.COUNT);
 
-    public void SetGameReward(string? gameString, int reward) => Games.GetValueOrDefault(GetGameMacro(gameString))?.Reward = reward;
+    public void SetGameReward(string? gameString, int reward) =>
+        Games.GetValueOrDefault(GetGameMacro(gameString))?.Reward = reward;
 
     public CrossSellingGame? GetGameToPromote() =>
         Promoted().Where(game => StatusOf(game) < INSTALL_STATUS.INSTALLING).Select(game => Games[game]).FirstOrDefault();

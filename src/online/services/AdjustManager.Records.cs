@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Zorvane.Foundation;
 
 namespace Zorvane.Online;
@@ -7,6 +8,7 @@ public sealed partial class AdjustManager
     /// <summary>A milestone of play and its token.</summary>
     public sealed record AdjustEventDef(AdjustEventDef.EVENT_ID EventID, string EventToken)
     {
+        [JsonConverter(typeof(JsonStringEnumConverter<EVENT_ID>))]
         public enum EVENT_ID
         {
             PLAYED_10_GAMES,
@@ -19,6 +21,7 @@ public sealed partial class AdjustManager
     /// <summary>A threshold of lifetime value, in currency units, and its token.</summary>
     public sealed record AdjustLTVEventDef(AdjustLTVEventDef.LTV_ID EventID, string EventToken, float targetAmmount)
     {
+        [JsonConverter(typeof(JsonStringEnumConverter<LTV_ID>))]
         public enum LTV_ID
         {
             LTV_0_20,

@@ -9,12 +9,13 @@ public sealed class SandboxDocuments(SandboxNetwork network, string folder) : ID
 
     public Task<string?> Read(string path) => ReadFile(FileOf(path));
 
-    /// <exception cref="ArgumentException">The path is not a plain "collection/name", and might lead out of the folder.</exception>
+    /// <exception cref="ArgumentException">It is no plain "collection/name", and might lead out of the folder.</exception>
     public string FileOf(string path) => path.Split('/') is [var collection, var name] && IsPlain(collection) && IsPlain(name)
         ? Path.Combine(folder, collection, name + ".json")
         : throw new ArgumentException("That is not the path of a document.", nameof(path));
 
-    static bool IsPlain(string name) => name != "" && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+    static bool IsPlain(string name) =>
+        name != "" && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 
     async Task WriteFile(string file, string json)
     {

@@ -55,8 +55,8 @@ sealed class CredentialIssuer
 
     static string Sign(string claim, string secret)
     {
-        string digest = Convert.ToHexStringLower(HMACSHA1.HashData(Encoding.ASCII.GetBytes(secret), Encoding.ASCII.GetBytes(claim)));
-        return "QX_V1 " + Convert.ToBase64String(Encoding.ASCII.GetBytes(digest));
+        byte[] digest = HMACSHA1.HashData(Encoding.ASCII.GetBytes(secret), Encoding.ASCII.GetBytes(claim));
+        return "QX_V1 " + Convert.ToBase64String(Encoding.ASCII.GetBytes(Convert.ToHexStringLower(digest)));
     }
 
     BackendReply LogIn(string nickname)
@@ -88,7 +88,8 @@ sealed class CredentialIssuer
         Grants.GetValueOrDefault(token) is { IsLive: true } grant && grant.kind == kind ? grant : null;
 
     void Save() => Services.Get<ICredentialStore>().Write(
-        Record, Grants.Where(entry => entry.Value.IsLive).ToDictionary(entry => entry.Key, entry => RecordJson.ToJson(entry.Value)));
+        Record,
+        Grants.Where(entry => entry.Value.IsLive).ToDictionary(entry => entry.Key, entry => RecordJson.ToJson(entry.Value)));
 
     sealed class Grant
     {

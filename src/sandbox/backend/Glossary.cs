@@ -9,7 +9,8 @@ sealed class Glossary
 
     readonly Dictionary<string, JsonData> textsByLanguage = [];
 
-    JsonData Meanings => field ??= JsonData.Parse(File.ReadAllText(Path.Combine(Folders.Content, "words", English, "glossary.json")));
+    JsonData Meanings =>
+        field ??= JsonData.Parse(File.ReadAllText(Path.Combine(Folders.Content, "words", English, "glossary.json")));
 
     /// <summary>Never empty, so that nobody waits for a definition that will not come.</summary>
     public JsonArray Define(string word, string language)

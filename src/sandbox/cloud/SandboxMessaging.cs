@@ -31,7 +31,7 @@ public sealed class SandboxMessaging(SandboxNetwork network, EventFile events, s
         }
     }
 
-    string Token => field ??= RandomNumberGenerator.GetHexString(64);
+    public string Token => field ??= RandomNumberGenerator.GetHexString(64);
 
     public Task RequestPermission()
     {
@@ -97,9 +97,8 @@ public sealed class SandboxMessaging(SandboxNetwork network, EventFile events, s
         try
         {
             var message = JsonData.Parse(json);
-            return message.IsObject
-                ? message.Members.DistinctBy(member => member.Key).ToDictionary(member => member.Key, member => member.Value.AsText)
-                : null;
+            var members = message.Members.DistinctBy(member => member.Key);
+            return message.IsObject ? members.ToDictionary(member => member.Key, member => member.Value.AsText) : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
