@@ -6,8 +6,16 @@ public static class Workers
     static readonly PerGame<List<Task>> running = new(() => []);
 
     /// <summary>Runs work on a thread of its own. Await the task, or yield it from a routine, to wait for its end.</summary>
-    public static Task<T> Run<T>(Func<T> work) =>
-        Track(Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        // The thread is what is tracked, not the result: it ends only after whoever awaits the result has been posted
+        // back, so a stepped host cannot run frames in between.
+        var result = new Task<T>(work);
+        Track(Task.Factory.StartNew(
+            () => result.RunSynchronously(TaskScheduler.Default),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        return result;
+    }
 
     public static Task Run(Action work) => Run(() =>
     {
@@ -30,16 +38,15 @@ public static class Workers
         return Task.WaitAny([Task.WhenAll(unfinished)], timeout) == 0;
     }
 
-    static Task<T> Track<T>(Task<T> task)
+    static void Track(Task task)
     {
         if (!Runtime.Exists)
-            return task;
+            return;
         var tasks = running.Value;
         lock (tasks)
         {
             tasks.RemoveAll(known => known.IsCompleted);
             tasks.Add(task);
         }
-        return task;
     }
 }
