@@ -14,10 +14,10 @@ public abstract class SavedSingleton<T> : Singleton<T>, ISaveable where T : Save
     protected abstract void Restore(JsonData? stored);
 
     /// <summary>Loads first, so that the store can never write defaults over the player's file.</summary>
-    protected void LoadAndRegister()
+    protected void LoadAndRegister(bool writesFirst = false)
     {
         LoadSave();
-        SaveManager.Instance.Register(this);
+        SaveManager.Instance.Register(this, writesFirst);
     }
 
     protected override void OnDestroy()

@@ -11,7 +11,7 @@ namespace Zorvane.Game;
 public static class ZorvaneGame
 {
     /// <summary>The scenes in build order.</summary>
-    public static IReadOnlyList<Scene> Scenes { get; } = [new("Trial", TrialScene.Build)];
+    public static IReadOnlyList<Scene> Scenes { get; } = [SplashScene.Scene, MainScene.Scene];
 
     /// <summary>The settings file that comes with the program.</summary>
     public static string SettingsPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
@@ -32,11 +32,17 @@ public static class ZorvaneGame
         settings.Read<SandboxSettings>();
     }
 
-    /// <summary>Starts reading what the first frame shows, on other threads, while the host opens its window.</summary>
+    /// <summary>Starts reading the font, the art and the sounds, on other threads, while the host opens its window.</summary>
     public static void WarmUp()
     {
         // A file that cannot be read is reported when the game comes to use it.
-        Workers.Run(Sprite.Named("logo").Preload);
         Workers.Run(() => Font.Named("Nunito-Black").Measure("Zorvane", 1));
+        Workers.Run(() =>
+        {
+            string art = Path.Combine(Folders.Content, "art");
+            foreach (string file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+                Sprite.Named(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/')).Preload();
+            SoundTable.Create().ForEach(sound => sound.audioClip?.Preload());
+        });
     }
 }

@@ -19,7 +19,8 @@ public sealed class WalletManager : SavedSingleton<WalletManager>
 
     public override string SaveId => FileName;
 
-    public void Initialize() => LoadAndRegister();
+    /// <summary>The wallet is written first, so that no level or day is ever on disk as done without its prize.</summary>
+    public void Initialize() => LoadAndRegister(writesFirst: true);
 
     public override Dictionary<string, object> Save()
     {

@@ -18,7 +18,9 @@ public static partial class BackgroundEffects
     static SpawnObject Drop() =>
         Stamped("droplet", 0.9f).Add(new RainDropSlow { rainDropTemplate = () => Stamped("droplet", 0.8f).Get<Stamp>()! });
 
-    static SpawnObject Dot() => Piece(new Capsule { Color = Color.Hex(0xFFF2C4), Alpha = 0.7f }).Sized(13).Add<DotImage>();
+    public static Color DotColor => Color.Hex(0xFFF2C4);
+
+    public static SpawnObject Dot() => Piece(new Capsule { Color = DotColor, Alpha = 0.7f }).Sized(13).Add<DotImage>();
 
     static SpawnObject Leaf()
     {

@@ -25,12 +25,13 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     public IReadOnlyList<ISaveable> Saveables => saveables;
 
-    public void Register(ISaveable saveable)
+    /// <param name="writesFirst">Puts its file ahead of the others in every save, for a game that dies in the middle of one.</param>
+    public void Register(ISaveable saveable, bool writesFirst = false)
     {
         if (saveables.Contains(saveable))
             EngineLog.Warning($"[SaveManager] The ISaveable {saveable.SaveId} has already been registed");
         else
-            saveables.Add(saveable);
+            saveables.Insert(writesFirst ? 0 : saveables.Count, saveable);
     }
 
     public void Unregister(ISaveable saveable) => saveables.Remove(saveable);
