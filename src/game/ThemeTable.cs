@@ -57,7 +57,7 @@ static class ThemeTable
         spawnObjectTemplate = Dot,
         spawnRate = 0.8f,
         headStart = 30,
-        uiLineTemplate = () => new SceneObject("Line").Add(new UILine { Color = DotColor }).Object,
+        uiLineTemplate = () => new SceneObject("Line").Add(new UILine { Color = DotColor, thickness = 3, lineRoundness = 0 }).Object,
         dotLineThreshold1 = 260,
         dotLineThreshold2 = -300,
     }).Object;
