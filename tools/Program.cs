@@ -1,6 +1,7 @@
 (string Name, string Usage, Func<string[], int> Run)[] commands =
 [
     ("bench", "[NAME...]", Zorvane.Tools.Bench.BenchCommand.Run),
+    ("gallery", Zorvane.Tools.Gallery.GalleryCommand.Usage, Zorvane.Tools.Gallery.GalleryCommand.Run),
     ("sounds", "[FOLDER]", Zorvane.Tools.Sounds.SoundsCommand.Run),
     ("words", "[LANGUAGE...]", Zorvane.Tools.Words.WordsCommand.Run),
 ];
