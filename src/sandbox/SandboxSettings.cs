@@ -11,7 +11,7 @@ public sealed record SandboxSettings
     /// <summary>Whether the player is somewhere that asks for consent to adverts.</summary>
     public bool ConsentRequired { get; init; } = true;
 
-    /// <summary>Where the store keeps the player's purchases, for installations to share; empty for the sandbox's folder.</summary>
+    /// <summary>Where the store keeps the purchases, for installations to share; empty for the sandbox's folder.</summary>
     public string StoreAccountFolder { get; init; } = "";
 
     /// <summary>Where the cloud documents are kept; the sandbox's own folder unless installations are to share them.</summary>

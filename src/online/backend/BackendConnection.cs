@@ -1,4 +1,5 @@
 using System.Text;
+using Zorvane.Foundation;
 using Zorvane.Platform;
 
 namespace Zorvane.Online.Backend;
@@ -39,18 +40,17 @@ sealed class BackendConnection : IDisposable
             return null;
         using var message = Compose(request);
         using var giveUp = new CancellationTokenSource();
-        if (isRemote)
+        var exchange = isRemote ? SendRemotely(client, message, giveUp, timeout) : SendLocally(client, message, giveUp, timeout);
+        await exchange;
+        try
         {
-            // Looking up names and shaking hands can stall a frame, and a real server takes real time.
-            giveUp.CancelAfter(timeout);
-            return await Workers.Run(() => Exchange(client, message, giveUp.Token).GetAwaiter().GetResult());
+            using var response = await exchange.Request;
+            return await Read(response);
         }
-
-        var exchange = Exchange(client, message, giveUp.Token);
-        if (await Task.WhenAny(exchange, Clock.Delay(timeout)) == exchange)
-            return await exchange;
-        giveUp.Cancel();
-        return null;
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return null;
+        }
     }
 
     public void Dispose() => client?.Dispose();
@@ -61,21 +61,36 @@ sealed class BackendConnection : IDisposable
     static HttpClient Connect(HttpMessageHandler handler, bool ownsHandler) =>
         new(handler, ownsHandler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer };
 
-    static async Task<Answer?> Exchange(HttpClient client, HttpRequestMessage message, CancellationToken giveUp)
+    // Looking up names and shaking hands can stall a frame, and a real server takes real time.
+    static WebRequestOperation SendRemotely(
+        HttpClient client, HttpRequestMessage message, CancellationTokenSource giveUp, TimeSpan timeout)
     {
-        try
+        giveUp.CancelAfter(timeout);
+        return new(Workers.Run(() => client.SendAsync(message, giveUp.Token).GetAwaiter().GetResult()));
+    }
+
+    static WebRequestOperation SendLocally(
+        HttpClient client, HttpRequestMessage message, CancellationTokenSource giveUp, TimeSpan timeout)
+    {
+        var exchange = new WebRequestOperation(client.SendAsync(message, giveUp.Token));
+        GiveUpOnTheGameClock();
+        return exchange;
+
+        async void GiveUpOnTheGameClock()
         {
-            using var response = await client.SendAsync(message, giveUp).ConfigureAwait(false);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(giveUp).ConfigureAwait(false);
-            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
-                headers[name] = values.ToString();
-            return new((int)response.StatusCode, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'), headers);
+            await Clock.Delay(timeout);
+            if (!exchange.IsDone)
+                giveUp.Cancel();
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
-        {
-            return null;
-        }
+    }
+
+    static async Task<Answer> Read(HttpResponseMessage response)
+    {
+        byte[] body = await response.Content.ReadAsByteArrayAsync();
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            headers[name] = values.ToString();
+        return new((int)response.StatusCode, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'), headers);
     }
 
     HttpRequestMessage Compose(IServiceRequest request)

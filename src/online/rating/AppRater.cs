@@ -10,11 +10,15 @@ public sealed partial class AppRater : SceneSingleton<AppRater>
     const string ProductName = "Zorvane";
 
     int _CurrentStars;
+    AppRaterStarsGivenCallback? _OnStarsGiven;
+    AppRaterFeedbackCallback? _OnFeedbackSent;
+    AppRaterClosedCallback? _OnClosed;
+    AppRaterOpenStoreCallback? _OnOpenStore;
 
-    public event AppRaterStarsGivenCallback? OnStarsGiven;
-    public event AppRaterFeedbackCallback? OnFeedbackSent;
-    public event AppRaterClosedCallback? OnClosed;
-    public event AppRaterOpenStoreCallback? OnOpenStore;
+    public event AppRaterStarsGivenCallback? OnStarsGiven { add => _OnStarsGiven += value; remove => _OnStarsGiven -= value; }
+    public event AppRaterFeedbackCallback? OnFeedbackSent { add => _OnFeedbackSent += value; remove => _OnFeedbackSent -= value; }
+    public event AppRaterClosedCallback? OnClosed { add => _OnClosed += value; remove => _OnClosed -= value; }
+    public event AppRaterOpenStoreCallback? OnOpenStore { add => _OnOpenStore += value; remove => _OnOpenStore -= value; }
 
     /// <summary>Escapes the keys and values of an address's query, dropping whatever is not a key with a value.</summary>
     public static string SmartEscapeURL(string url)
@@ -29,10 +33,10 @@ public sealed partial class AppRater : SceneSingleton<AppRater>
         AppRaterStarsGivenCallback? onStarsGiven, AppRaterClosedCallback? onClosed,
         AppRaterFeedbackCallback? onFeedbackSent, AppRaterOpenStoreCallback? onOpenStore)
     {
-        OnStarsGiven = OnStarsGiven - onStarsGiven + onStarsGiven;
-        OnClosed = OnClosed - onClosed + onClosed;
-        OnFeedbackSent = OnFeedbackSent - onFeedbackSent + onFeedbackSent;
-        OnOpenStore = OnOpenStore - onOpenStore + onOpenStore;
+        _OnStarsGiven = _OnStarsGiven - onStarsGiven + onStarsGiven;
+        _OnClosed = _OnClosed - onClosed + onClosed;
+        _OnFeedbackSent = _OnFeedbackSent - onFeedbackSent + onFeedbackSent;
+        _OnOpenStore = _OnOpenStore - onOpenStore + onOpenStore;
         SetBlocking(true);
         ChangeState(AppRaterState.InAppRate);
     }
@@ -51,7 +55,7 @@ public sealed partial class AppRater : SceneSingleton<AppRater>
 
     public void OnCloseButtonClicked()
     {
-        OnClosed?.Invoke();
+        _OnClosed?.Invoke();
         Hide();
     }
 
@@ -64,9 +68,9 @@ public sealed partial class AppRater : SceneSingleton<AppRater>
         else
         {
             Hide();
-            OnOpenStore?.Invoke();
+            _OnOpenStore?.Invoke();
         }
-        OnStarsGiven?.Invoke(_CurrentStars);
+        _OnStarsGiven?.Invoke(_CurrentStars);
     }
 
     public void OnSendFeedback()
@@ -77,6 +81,6 @@ public sealed partial class AppRater : SceneSingleton<AppRater>
         string subject = $"Feedback {ProductName}  Platform: {platform}  Version: {Application.Version}";
         Hide();
         Services.Get<ILinkOpener>().Open(MailLink.To(AppInfo.SupportAddress, subject, _Feedback.Text));
-        OnFeedbackSent?.Invoke();
+        _OnFeedbackSent?.Invoke();
     }
 }
