@@ -56,6 +56,7 @@ public class BackupTests
 
     [Theory]
     [InlineData("")]
+    [InlineData("{}")]
     [InlineData("{\"coins\":")]
     [InlineData("""{"coins":"lots"}""")]
     [InlineData("""{"coins":-5,"last_level_completed":90}""")]

@@ -22,7 +22,7 @@ public sealed partial class FirestoreManager
         internal static UserData FromDocument(string json) => ForeignJson.Read<UserData?>(json) is
         {
             coins: >= 0, hint_shuffle: >= 0, hint_letter: >= 0, hint_tile: >= 0, last_level_completed: >= -1 and <= HighestLevel,
-        } backup
+        } backup && JsonData.Parse(json).HasKey(nameof(last_level_completed))
             ? backup
             : throw new InvalidDataException("the document is not a backup.");
     }
