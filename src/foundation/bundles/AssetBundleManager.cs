@@ -7,6 +7,9 @@ public sealed class AssetBundleManager : SceneSingleton<AssetBundleManager>
 {
     public const string AssetDirectory = "AssetBundles";
 
+    /// <summary>Not consulted: bundles always come from <see cref="BundlePath"/>.</summary>
+    public string? _BundlePath;
+
     readonly Dictionary<string, LoadedBundle> _Bundles = [];
 
     public override int Priority => -1000;

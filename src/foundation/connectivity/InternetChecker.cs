@@ -13,7 +13,7 @@ public sealed class InternetChecker : SceneSingleton<InternetChecker>
 
     static readonly PerGame<EventHandler<bool>?> statusChanged = new();
 
-    bool _Active, _CurrentResult;
+    bool _Active, _CurrentResult, _CurrentState;
 
     public static event EventHandler<bool>? OnConnectionStatusChanged
     {
@@ -77,10 +77,11 @@ public sealed class InternetChecker : SceneSingleton<InternetChecker>
             bool lastResult = _CurrentResult;
             var status = GetHeaderStatus(Portal);
             yield return Workers.Run(status.MoveNext);
-            _CurrentResult = status.Current == NoContent;
+            _CurrentState = _CurrentResult = status.Current == NoContent;
+            int timeToWait = _CurrentResult ? OnlineSeconds : OfflineSeconds;
             if (_CurrentResult != lastResult)
                 Announce();
-            yield return Wait.Seconds(_CurrentResult ? OnlineSeconds : OfflineSeconds);
+            yield return Wait.Seconds(timeToWait);
         }
         while (_Active);
     }
@@ -89,7 +90,7 @@ public sealed class InternetChecker : SceneSingleton<InternetChecker>
     {
         try
         {
-            statusChanged.Value?.Invoke(this, _CurrentResult);
+            statusChanged.Value?.Invoke(this, _CurrentState);
         }
         catch (Exception error)
         {

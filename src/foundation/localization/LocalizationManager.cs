@@ -11,12 +11,16 @@ public sealed class LocalizationManager : SceneSingleton<LocalizationManager>
 
     static readonly PerGame<FontData?> _CurrentFontData = new();
 
+    /// <summary>Not consulted: the <see cref="AssetBundleManager"/> keeps the font bundle.</summary>
+    public AssetBundle? _CurrentLoadedBundle;
+
     LocalizationDatabase? _Database;
-    string? _CurrentLanguageCode;
+    string? _CurrentLanguageCode, _CurrentLanguageName;
     LocalizationData? _CurrentData;
     Lazy<CultureInfo?>? _Culture;
+    Action? _OnLanguageChange;
 
-    public event Action? OnLanguageChange;
+    public event Action? OnLanguageChange { add => _OnLanguageChange += value; remove => _OnLanguageChange -= value; }
 
     public static FontData? CurrentFontData => _CurrentFontData.Value;
 
@@ -27,7 +31,7 @@ public sealed class LocalizationManager : SceneSingleton<LocalizationManager>
 
     public string CurrentLanguageCode => _CurrentLanguageCode ?? "";
 
-    public string CurrentLanguageName => _CurrentData?.LanguageName ?? "";
+    public string CurrentLanguageName => _CurrentLanguageName ?? "";
 
     // A label may ask before this manager's own start; it is answered in the language that the start will load.
     LocalizationData Language => _CurrentData ?? Database.GetLocalization(_DefaultLangCode);
@@ -42,9 +46,10 @@ public sealed class LocalizationManager : SceneSingleton<LocalizationManager>
             return;
         _CurrentLanguageCode = IsLanguageSupported(code) ? code : _DefaultLangCode;
         _CurrentData = Database.GetLocalization(_CurrentLanguageCode);
+        _CurrentLanguageName = _CurrentData.LanguageName;
         _Culture = null;
         _CurrentFontData.Value = GetCurrentFontData();
-        OnLanguageChange?.Invoke();
+        _OnLanguageChange?.Invoke();
     }
 
     /// <summary>The key's text; the key in square brackets when it is missing or empty.</summary>

@@ -14,9 +14,11 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
     public static T Instance => (HasInstance ? _Instance.Value : _Instance.Value = Find() ?? Make())!;
 
     /// <summary>Ask this before <see cref="Instance"/> in a destroy hook, which would otherwise make a new manager.</summary>
-    public static bool HasInstance => _Instance.Value is { IsDestroyed: false };
+    public static bool HasInstance => _Instantiated;
 
     protected virtual bool _PersistOnLoad => true;
+
+    static bool _Instantiated => _Instance.Value is { IsDestroyed: false };
 
     protected virtual void Initialize() { }
 

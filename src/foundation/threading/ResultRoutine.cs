@@ -23,7 +23,8 @@ public sealed class ResultRoutine<T>
         }
     }
 
-    IEnumerator InternalRoutine(IEnumerator routine)
+    /// <summary>Passes on the waits of the routine until it yields its result, ends or raises.</summary>
+    public IEnumerator InternalRoutine(IEnumerator routine)
     {
         while (Advance(routine))
         {

@@ -10,7 +10,7 @@ public sealed partial class UIAnimation
     {
         for (int i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is UIAnimation { IsDestroyed: false } tween && tween.type == type)
+            if (target.Components[i] is UIAnimation { isDestroyed: false } tween && tween.type == type)
                 return tween;
         }
         return null;
@@ -26,7 +26,7 @@ public sealed partial class UIAnimation
     /// <summary>Removes the object's tweens at once; none of their callbacks runs.</summary>
     public static void DestroyAllAnimations(SceneObject target)
     {
-        while (target.Get<UIAnimation>() is { IsDestroyed: false } tween)
+        while (target.Get<UIAnimation>() is { isDestroyed: false } tween)
             tween.Remove();
     }
 }

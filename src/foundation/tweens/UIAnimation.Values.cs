@@ -2,12 +2,14 @@ namespace Zorvane.Foundation;
 
 public sealed partial class UIAnimation
 {
+    Rectangle rectT = null!;
     Graphic? graphic;
     FadingGroup? canvasGroup;
     bool canvasGroupAdded;
 
     bool FindAnimatedPart()
     {
+        rectT = Rect;
         if (type == Type.Color && (graphic = Object.Get<Graphic>()) is null)
         {
             EngineLog.Error($"[UIAnimation] Cannot play {type} on {Object.Name}: it has no {nameof(Graphic)}.");
@@ -31,13 +33,13 @@ public sealed partial class UIAnimation
         }
         fromValue = type switch
         {
-            Type.PositionX => Rect.X,
-            Type.PositionY => Rect.Y,
-            Type.ScaleX => Rect.Scale.X,
-            Type.ScaleY => Rect.Scale.Y,
-            Type.RotationZ => Rect.Rotation,
-            Type.Width => Rect.SizeDelta.X,
-            Type.Height => Rect.SizeDelta.Y,
+            Type.PositionX => rectT.X,
+            Type.PositionY => rectT.Y,
+            Type.ScaleX => rectT.Scale.X,
+            Type.ScaleY => rectT.Scale.Y,
+            Type.RotationZ => rectT.Rotation,
+            Type.Width => rectT.SizeDelta.X,
+            Type.Height => rectT.SizeDelta.Y,
             _ => canvasGroup!.Alpha,
         };
     }
@@ -48,25 +50,25 @@ public sealed partial class UIAnimation
         switch (type)
         {
             case Type.PositionX:
-                Rect.X = value;
+                rectT.X = value;
                 break;
             case Type.PositionY:
-                Rect.Y = value;
+                rectT.Y = value;
                 break;
             case Type.ScaleX:
-                Rect.Scale = Rect.Scale with { X = value };
+                rectT.Scale = rectT.Scale with { X = value };
                 break;
             case Type.ScaleY:
-                Rect.Scale = Rect.Scale with { Y = value };
+                rectT.Scale = rectT.Scale with { Y = value };
                 break;
             case Type.RotationZ:
-                Rect.Rotation = value;
+                rectT.Rotation = value;
                 break;
             case Type.Width:
-                Rect.SizeDelta = Rect.SizeDelta with { X = value };
+                rectT.SizeDelta = rectT.SizeDelta with { X = value };
                 break;
             case Type.Height:
-                Rect.SizeDelta = Rect.SizeDelta with { Y = value };
+                rectT.SizeDelta = rectT.SizeDelta with { Y = value };
                 break;
             case Type.Color:
                 graphic!.Color = Engine.Color.Lerp(fromColor, toColor, eased);

@@ -21,10 +21,13 @@ public sealed partial class UIAnimation : Component, ISteppable
     public bool destroyOnFinish;
     public Action<SceneObject>? OnAnimationFinished;
 
+    bool isPlaying;
     float delayLeft;
 
     /// <summary>True while it moves; a tween that waits out its delay is not yet playing.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => isPlaying;
+
+    bool isDestroyed => IsDestroyed;
 
     public void Play()
     {
@@ -34,20 +37,20 @@ public sealed partial class UIAnimation : Component, ISteppable
             ReadStartValue();
         if (startOnFirstFrame)
             Apply(Ease(0));
-        (delayLeft, elapsedTime, IsPlaying) = (startDelay, 0, startDelay <= 0);
+        (delayLeft, elapsedTime, isPlaying) = (startDelay, 0, startDelay <= 0);
     }
 
     /// <summary>Leaves the property where it is.</summary>
-    public void Stop() => (IsPlaying, delayLeft) = (false, 0);
+    public void Stop() => (isPlaying, delayLeft) = (false, 0);
 
     public void Step(float seconds)
     {
         if (delayLeft > 0)
         {
             delayLeft -= seconds;
-            IsPlaying = delayLeft <= 0;
+            isPlaying = delayLeft <= 0;
         }
-        else if (IsPlaying)
+        else if (isPlaying)
         {
             elapsedTime += seconds;
             if (elapsedTime >= duration)
@@ -78,7 +81,7 @@ public sealed partial class UIAnimation : Component, ISteppable
     void Finish()
     {
         Apply(1);
-        IsPlaying = false;
+        isPlaying = false;
         if (loopType == LoopType.None)
         {
             if (destroyOnFinish)

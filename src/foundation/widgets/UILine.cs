@@ -11,8 +11,10 @@ public sealed class UILine : MeshGraphic
     /// <summary>Triangles to a round piece.</summary>
     public int lineRoundness = 8;
 
+    readonly List<Vector2> linePoints = [];
+
     /// <summary>In local space. Call <see cref="LinePointsUpdated"/> after changing them in place.</summary>
-    public List<Vector2> LinePoints { get; } = [];
+    public List<Vector2> LinePoints => linePoints;
 
     public void SetPoints(IReadOnlyList<Vector2> newPoints)
     {

@@ -7,6 +7,9 @@ public partial class Popup : UIWidget
 
     public bool canAndroidBackClose = true;
 
+    /// <summary>Not consulted: the manager calls <see cref="Initialize"/> just once.</summary>
+    public bool isInitialized;
+
     State state = State.Hidden;
     PopupClosed? callback;
 
