@@ -49,6 +49,10 @@ public class WordContentTests
         Assert.Equal(["B", "E", "C", "A", "D"], new ZVCategory("", ["A", "B", "C", "D", "E"]).GetWords(9, 7));
     }
 
+    [Fact]
+    public void HandMadeWordsStayAsWrittenAndACarriageReturnSeparatesThem() =>
+        Assert.Equal(["cow", "DOG", " CAT "], Level(Load(levels: "1|3|7|x|cow\rDOG; CAT \r\n"), 0).Words);
+
     [Theory]
     [InlineData(2, "X;Y;Z", "X;Y")]
     [InlineData(3, "X", "X;B;E")]

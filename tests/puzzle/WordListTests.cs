@@ -67,7 +67,7 @@ public class WordListTests
         Assert.Equal(0, stage.Find("Pill").Rect.X);
 
         stage.Selection.ShakeAndFadeOut();
-        stage.Wait(2);
+        stage.Wait(3);
         Assert.Empty(stage.Texts());
     }
 

@@ -7,9 +7,12 @@ readonly record struct ContentLine(string File, int Number, string Text)
 {
     public bool IsBlank => string.IsNullOrWhiteSpace(Text);
 
+    /// <summary>The line without carriage returns and outer blanks.</summary>
+    public ContentLine Trimmed => this with { Text = Text.Replace("\r", "").Trim() };
+
     public string[] Fields(char separator, int expected, StringSplitOptions options = StringSplitOptions.None)
     {
-        string[] fields = Text.Trim().Split(separator, options);
+        string[] fields = Text.Split(separator, options);
         return fields.Length >= expected
             ? fields
             : throw Malformed($"expected {expected} fields separated by '{separator}', found {fields.Length}");

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Zorvane.Puzzle.Content;
 
@@ -32,10 +33,17 @@ public sealed class ContentText
         return reader.ReadToEnd();
     }
 
+    /// <summary>Only a line feed ends a line: what a carriage return means is up to each kind of text.</summary>
     internal IEnumerable<ContentLine> Lines()
     {
         using var reader = open();
-        for (int number = 1; reader.ReadLine() is { } text; number++)
-            yield return new ContentLine(Name, number, text);
+        var line = new StringBuilder();
+        for (int number = 1, letter; (letter = reader.Read()) >= 0; number++)
+        {
+            for (; letter is >= 0 and not '\n'; letter = reader.Read())
+                line.Append((char)letter);
+            yield return new ContentLine(Name, number, line.ToString());
+            line.Clear();
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ZVData
     public void LoadExtraWords(string language)
     {
         var words = LinesOf(extraWordsTextAsset, language).Where(line => !line.IsBlank);
-        extraWords = new(() => new WordSet(words.Select(line => line.Text.Trim().ToUpperInvariant())));
+        extraWords = new(() => new WordSet(words.Select(line => line.Trimmed.Text.ToUpperInvariant())));
     }
 
     public void LoadManualLevels(string language)
@@ -29,7 +29,7 @@ public sealed partial class ZVData
     {
         long started = Stopwatch.GetTimestamp();
         List<ContentLine> lines = [.. chaptersTextAsset?.Lines() ?? []];
-        string[] languages = lines.Count == 0 ? [] : lines[0].Fields(';', 1, DropEmpty);
+        string[] languages = lines.Count == 0 ? [] : lines[0].Trimmed.Fields(';', 1, DropEmpty);
         Chapters.Clear();
         Chapters.AddRange(lines.Skip(1).Select((line, id) => ParseChapter(line, id, languages)));
         double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
@@ -41,7 +41,7 @@ public sealed partial class ZVData
 
     static ZVCategory ParseCategory(ContentLine line)
     {
-        string[] fields = line.Fields('|', 3);
+        string[] fields = line.Trimmed.Fields('|', 3);
         return new ZVCategory(fields[1], fields[2].Split(';').Where(word => !string.IsNullOrWhiteSpace(word))) { ID = fields[0] };
     }
 
@@ -59,7 +59,7 @@ public sealed partial class ZVData
             wordCount = Chance.Range(chapter.minWords, chapter.maxWords);
         }
 
-        List<string> words = [.. fields[4].Split(';', DropEmpty)];
+        List<string> words = [.. fields[4].Split([';', '\r'], DropEmpty)];
         if (words.Distinct().Count() < words.Count)
             throw line.Malformed("a level may not hold the same word twice");
 
@@ -75,7 +75,7 @@ public sealed partial class ZVData
 
     static ZVChapter ParseChapter(ContentLine line, int id, string[] languages)
     {
-        string[] fields = line.Fields(';', languages.Length + 5, DropEmpty);
+        string[] fields = line.Trimmed.Fields(';', languages.Length + 5, DropEmpty);
         var values = fields.AsSpan(languages.Length);
         var chapter = new ZVChapter
         {

@@ -27,8 +27,7 @@ public static partial class BoardCreator
     {
         public readonly int xCells = xCells;
 
-        /// <summary>Fixed: a placement is only offered where its letters, and those that they push up, have room.</summary>
-        public readonly int yCells = yCells;
+        public int yCells = yCells;
         public readonly SubtractiveRandom rand = rand;
 
         /// <summary>Whether each column already holds a word that was laid as a column.</summary>
@@ -38,10 +37,12 @@ public static partial class BoardCreator
         public readonly int[] Heights = new int[xCells];
         public readonly List<Placement> RowPlacements = [];
 
-        readonly char[] grid = new char[xCells * yCells];
         readonly Stack<Undo> undos = [];
         readonly Stack<int> frameStarts = [];
         readonly List<List<Placement>> placementsByWord = [];
+
+        // Row after row, so that a new top row goes on the end.
+        char[] grid = new char[xCells * yCells];
 
         public List<Placement> PlacementsOf(int wordIndex)
         {
@@ -50,7 +51,17 @@ public static partial class BoardCreator
             return placementsByWord[wordIndex];
         }
 
-        public Cell GetCell(int x, int y) => new(x, y, grid[x * yCells + y]);
+        /// <summary>A cell above the top row makes the grid grow to reach it, and no undo takes those rows back.</summary>
+        public Cell GetCell(int x, int y)
+        {
+            if (y >= yCells)
+            {
+                yCells = y + 1;
+                Array.Resize(ref grid, xCells * yCells);
+            }
+
+            return new(x, y, grid[y * xCells + x]);
+        }
 
         public void ChangeCellLetter(Cell cell, char letter)
         {
@@ -81,7 +92,7 @@ public static partial class BoardCreator
 
         void Write(int x, int y, char letter)
         {
-            ref char held = ref grid[x * yCells + y];
+            ref char held = ref grid[y * xCells + x];
             Heights[x] += (letter != BoardData.Empty ? 1 : 0) - (held != BoardData.Empty ? 1 : 0);
             held = letter;
         }

@@ -54,7 +54,7 @@ public sealed partial class GridHandler : IPressHandler, IDragHandler
         if (!AcceptsInput || pointer.Id != activePointerId)
             return false;
 
-        var point = gridContainer.FromWorld(pointer.Position);
+        var point = gridContainer.FromWorld(canvasCamera?.ToWorld(pointer.Position) ?? pointer.Position);
         var nearest = geometry.Nearest(point);
         if (selectState == SelectState.None && geometry.Covers(nearest, point) && CellAt(nearest) is { isBlank: false } start)
             (selectStart, selectState) = (start, SelectState.Selecting);

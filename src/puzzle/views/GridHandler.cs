@@ -13,6 +13,8 @@ public sealed partial class GridHandler : UIWidget
 
     ObjectPool letterTilePool = null!;
     Rectangle gridContainer = null!;
+    Camera? canvasCamera;
+    float largestTileSize;
     LevelSaveData? activeLevelSaveData;
     GridGeometry geometry;
     GridCell[][] grid = [];
@@ -25,6 +27,9 @@ public sealed partial class GridHandler : UIWidget
     {
         gridContainer = Object.AddChild("grid_container").Fill().Rect;
         letterTilePool = new ObjectPool(letterTileTemplate, PreparedTiles, gridContainer.Object, PoolBehaviour.FadingGroup);
+        var prepared = gridContainer.Object.Children[0].Rect;
+        largestTileSize = Math.Min(prepared.Width, prepared.Height);
+        canvasCamera = Utilities.GetCanvasCamera(Object);
     }
 
     public void Setup(LevelSaveData levelSaveData)
@@ -96,7 +101,7 @@ public sealed partial class GridHandler : UIWidget
         return tile;
     }
 
-    GridGeometry FitGeometry(int rows, int cols) => GridGeometry.Fit(rows, cols, gridContainer.Size, GridLetterTile.Size);
+    GridGeometry FitGeometry(int rows, int cols) => GridGeometry.Fit(rows, cols, gridContainer.Size, largestTileSize);
 
     GridCell? CellAt(GridPosition position) => grid.ElementAtOrDefault(position.row)?.ElementAtOrDefault(position.col);
 }

@@ -77,13 +77,10 @@ public sealed partial class GridLetterTile : LetterTile
 
         // The tiles above fall in front of it.
         Object.SiblingIndex = 0;
-        UIAnimation.ScaleX(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Play(Curves.OutQuad);
-        UIAnimation.ScaleY(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Play(Curves.OutQuad);
+        UIAnimation.ScaleX(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Eased(Curves.OutQuad).Play();
+        UIAnimation.ScaleY(letterTileObj.Rect, RemovedScale, fadeAnimDuration).Eased(Curves.OutQuad).Play();
 
-        var fade = UIAnimation.Alpha(Object, 0, fadeAnimDuration);
-        fade.style = UIAnimation.Style.EaseOut;
-        fade.OnAnimationFinished = animFinished;
-        fade.Play();
+        UIAnimation.Alpha(Object, 0, fadeAnimDuration).Eased(UIAnimation.Style.EaseOut).Then(animFinished).Play();
     }
 
     public void Move(Vector2 toPos, Action animFinished)
@@ -94,18 +91,16 @@ public sealed partial class GridLetterTile : LetterTile
         var curve = falls ? fall : Curves.InOutSine;
         (position, moveFinished) = (toPos, animFinished);
 
-        UIAnimation.PositionX(Rect, toPos.X, moveAnimDuration).Play(curve);
-        var moveY = UIAnimation.PositionY(Rect, toPos.Y, moveAnimDuration);
-        moveY.OnAnimationFinished = _ => FinishMove();
-        moveY.Play(curve);
+        UIAnimation.PositionX(Rect, toPos.X, moveAnimDuration).Eased(curve).Play();
+        UIAnimation.PositionY(Rect, toPos.Y, moveAnimDuration).Eased(curve).Then(_ => FinishMove()).Play();
     }
 
     /// <summary>Grows or shrinks, over the time of a move, to cells of another size.</summary>
     public void Resize(float cellSize)
     {
         scale = ScaleFor(cellSize);
-        UIAnimation.ScaleX(Rect, scale.X, moveAnimDuration).Play(Curves.InOutSine);
-        UIAnimation.ScaleY(Rect, scale.Y, moveAnimDuration).Play(Curves.InOutSine);
+        UIAnimation.ScaleX(Rect, scale.X, moveAnimDuration).Eased(Curves.InOutSine).Play();
+        UIAnimation.ScaleY(Rect, scale.Y, moveAnimDuration).Eased(Curves.InOutSine).Play();
     }
 
     void FinishMove()

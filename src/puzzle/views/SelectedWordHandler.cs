@@ -9,7 +9,7 @@ public sealed class SelectedWordHandler : Component
 {
     const float PillHeight = 104, PillPadding = 44;
 
-    public float shakeForce = 14, shakeAmount = 4, shakeAnimDuration = 0.05f, fadeAnimDuration = 0.2f;
+    public float shakeForce = 10, shakeAmount = 3, shakeAnimDuration = 0.5f, fadeAnimDuration = 0.5f;
 
     FadingGroup container = null!;
     Label selectedLettersText = null!;

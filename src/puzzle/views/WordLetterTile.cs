@@ -14,14 +14,16 @@ public sealed class WordLetterTile : LetterTile
     public const float startDelay = 0.05f;
 
     const float Size = 100;
-    const float hintAnimDuration = 0.5f, hintPulseScale = 1.6f;
+    const float hintAnimDuration = 0.5f;
     const float LandingScale = 1.15f, LandingSeconds = 0.16f;
+
+    public float hintPulseScale = 1;
 
     SceneObject blankTileObj = null!;
     FadingGroup bkgFade = null!, letterFade = null!;
     bool shownAsHint;
 
-    public static SceneObject Template() => new SceneObject("Slot").Add(new WordLetterTile()).Object;
+    public static SceneObject Template() => new SceneObject("Slot").Add(new WordLetterTile { hintPulseScale = 1.6f }).Object;
 
     public override void Setup(char letter)
     {
@@ -66,9 +68,7 @@ public sealed class WordLetterTile : LetterTile
 
         var fade = UIAnimation.Alpha(bkgImage.Object, 0, 1, fadeAnimDuration);
         fade.startDelay = startDelay * index;
-        fade.startOnFirstFrame = true;
-        fade.OnAnimationFinished = _ => Land();
-        fade.Play();
+        fade.Then(_ => Land()).PlayAtOnce();
     }
 
     protected override void Build()

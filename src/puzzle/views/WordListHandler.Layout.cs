@@ -8,7 +8,7 @@ public sealed partial class WordListHandler
     static readonly Vector2 panelPadding = new(26, 22);
 
     public Func<SceneObject> letterTileTemplate = WordLetterTile.Template;
-    public float spaceBetweenLetters = 2, spaceBetweenWords = 40, spaceBetweenRows = 12;
+    public float spaceBetweenLetters = 2, spaceBetweenWords = 15, spaceBetweenRows = 15;
 
     SceneObject panel = null!;
     ObjectPool letterTilePool = null!, tilePlacementPool = null!, tileRowPool = null!, tileSpacerPool = null!;

@@ -19,7 +19,8 @@ public sealed partial class UIGameScreen
     {
         var board = this.AddGroup("Board").With(new FadingGroup());
         wordsContainer = board.AddGroup("Header").With(new FadingGroup());
-        var selection = board.AddGroup("SelectedWord").AlongTop(104, WordsEnd + 18).Add(new SelectedWordHandler());
+        var selection = board.AddGroup("SelectedWord").AlongTop(104, WordsEnd + 18)
+            .Add(new SelectedWordHandler { shakeForce = 14, shakeAmount = 4, shakeAnimDuration = 0.05f, fadeAnimDuration = 0.2f });
         var grid = board.AddGroup("Grid").Fill(40, BoardStart, 40, HintBarHeight).Add(new GridHandler());
         hintContainer = this.AddGroup("HintBar").AlongBottom(HintBarHeight).With(new FadingGroup());
 
@@ -27,7 +28,7 @@ public sealed partial class UIGameScreen
         var hint = wordsContainer.AddLabel("LevelHint", TextLook.Subtitle with { Size = 40, Wraps = true, Alignment = Anchor.Top })
             .Sized(400, 76).At(Anchor.Top, y: -146);
         var words = wordsContainer.AddGroup("WordList").AlongTop(WordsEnd - UISharedButtons.Height, UISharedButtons.Height, 50)
-            .Add(new WordListHandler());
+            .Add(new WordListHandler { spaceBetweenWords = 40, spaceBetweenRows = 12 });
         AddAdButton();
         var extraWords = AddHintBar();
 
