@@ -3,6 +3,7 @@ using Zorvane.Foundation;
 namespace Zorvane.Online;
 
 /// <summary>Search-advert attribution, which only another platform has. Here every question gets an empty answer.</summary>
+[SingletonAsset(persistent: true)]
 public sealed class AttributionTokenManager : Singleton<AttributionTokenManager>
 {
     public const string ServiceAddress = "https://attribution.tarvolin.example/api/v1/ad-attribution/apple-search-token";
