@@ -11,7 +11,8 @@ public sealed class Chip : Component
     protected override void Build()
     {
         Object.Add(new Box { Color = Color, Radius = Box.Round });
-        Object.Add(new RowLayout { Spacing = 8, Padding = new(Art is null ? 26 : 10, 0, Art is null ? 26 : 20, 0), FitsContent = true });
+        var (left, right) = Art is null ? (26, 26) : (10, 20);
+        Object.Add(new RowLayout { Spacing = 8, Padding = new(left, 0, right, 0), FitsContent = true });
         if (Art is not null)
             Picture = this.AddPicture(Art, Rect.Height * 0.76f);
         Label = this.AddLabel("Text", TextLook.Tag).Snug();

@@ -36,7 +36,8 @@ public sealed class PopupFrame : IPlaceable
             FitsContent = true,
         });
 
-        TitleSlab = Card.AddSlab("TitleSlab", titleColor ?? Palette.Blue, 48).Floats().Sized(TitleWidth, TitleHeight).At(Anchor.Top);
+        TitleSlab = Card.AddSlab("TitleSlab", titleColor ?? Palette.Blue, 48)
+            .Floats().Sized(TitleWidth, TitleHeight).At(Anchor.Top);
         Title = TitleSlab.AddLabel("Title", TextLook.Button with { Size = 58 }).Fill(36, 8, 36, 8 + Widgets.SlabEdge);
 
         CloseButton = Card.AddRoundButton("CloseButton", "close", 92, Palette.Red).Floats().At(Anchor.TopRight, -26, -22);

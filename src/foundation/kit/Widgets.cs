@@ -12,7 +12,8 @@ public static partial class Widgets
     public static SceneObject AddGroup(this IPlaceable parent, string name) => parent.Child(name).Fill();
 
     /// <summary>A rounded block with a darker lower edge.</summary>
-    public static Box AddSlab(this IPlaceable parent, string name, Color color, float radius = SlabRadius, float edge = SlabEdge) =>
+    public static Box AddSlab(
+        this IPlaceable parent, string name, Color color, float radius = SlabRadius, float edge = SlabEdge) =>
         parent.Child(name).Add(new Box { Color = color, EdgeColor = Palette.EdgeOf(color), Radius = radius, Edge = edge });
 
     /// <summary>A cream slab to put ink on.</summary>

@@ -25,7 +25,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     public IReadOnlyList<ISaveable> Saveables => saveables;
 
-    /// <param name="writesFirst">Puts its file ahead of the others in every save, for a game that dies in the middle of one.</param>
+    /// <param name="writesFirst">Puts its file ahead of the others in every save, in case the game dies midway.</param>
     public void Register(ISaveable saveable, bool writesFirst = false)
     {
         if (saveables.Contains(saveable))

@@ -19,8 +19,13 @@ public sealed partial class UIGameScreen
     {
         var board = this.AddGroup("Board").With(new FadingGroup());
         wordsContainer = board.AddGroup("Header").With(new FadingGroup());
-        var selection = board.AddGroup("SelectedWord").AlongTop(104, WordsEnd + 18)
-            .Add(new SelectedWordHandler { shakeForce = 14, shakeAmount = 4, shakeAnimDuration = 0.05f, fadeAnimDuration = 0.2f });
+        var selection = board.AddGroup("SelectedWord").AlongTop(104, WordsEnd + 18).Add(new SelectedWordHandler
+        {
+            shakeForce = 14,
+            shakeAmount = 4,
+            shakeAnimDuration = 0.05f,
+            fadeAnimDuration = 0.2f,
+        });
         var grid = board.AddGroup("Grid").Fill(40, BoardStart, 40, HintBarHeight).Add(new GridHandler());
         hintContainer = this.AddGroup("HintBar").AlongBottom(HintBarHeight).With(new FadingGroup());
 
