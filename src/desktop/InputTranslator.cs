@@ -38,6 +38,7 @@ sealed class InputTranslator(Runtime runtime, Window window)
             SDL_Keycode.SDLK_G => Key.G,
             SDL_Keycode.SDLK_L => Key.L,
             SDL_Keycode.SDLK_O => Key.O,
+            SDL_Keycode.SDLK_P => Key.P,
             SDL_Keycode.SDLK_S => Key.S,
             SDL_Keycode.SDLK_F1 => Key.F1,
             SDL_Keycode.SDLK_F2 => Key.F2,
@@ -49,6 +50,9 @@ sealed class InputTranslator(Runtime runtime, Window window)
         return known is { } pressed ? InputEvent.Pressed(pressed) : null;
     }
 
+    static InputEvent Translate(in SDL_TouchFingerEvent finger, TouchPhase phase) =>
+        InputEvent.Touched(new((long)finger.fingerID, phase, new(finger.x * Display.Width, (1 - finger.y) * Display.Height)));
+
     InputEvent? Translate(in SDL_Event happening) => happening.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.Move(window.ToWorld(happening.motion.x, happening.motion.y)),
@@ -56,6 +60,10 @@ sealed class InputTranslator(Runtime runtime, Window window)
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             InputEvent.Wheel(window.ToWorld(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y),
         SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !isDown => InputEvent.Move(outside),
+        SDL_EventType.SDL_EVENT_FINGER_DOWN => Translate(happening.tfinger, TouchPhase.Began),
+        SDL_EventType.SDL_EVENT_FINGER_MOTION => Translate(happening.tfinger, TouchPhase.Held),
+        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
+            Translate(happening.tfinger, TouchPhase.Ended),
         SDL_EventType.SDL_EVENT_KEY_DOWN => Translate(happening.key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Typed(happening.text.GetText() ?? ""),
         _ => null,

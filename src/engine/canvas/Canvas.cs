@@ -11,6 +11,20 @@ public sealed class Canvas : DrawLayer
     /// <summary>The camera it is seen through; null when it is laid straight over the window.</summary>
     public Camera? Camera { get; init; }
 
+    /// <summary>Scales it to the reference width (0) or height (1) alone, instead of fitting both into the window.</summary>
+    public float? MatchWidthOrHeight
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (Object is not null)
+                Fit();
+        }
+    }
+
     /// <summary>Makes a canvas on a root object of its own.</summary>
     public static Canvas Create(string name, int order = 0) => new SceneObject(name).Add(new Canvas { Order = order });
 
@@ -36,8 +50,11 @@ public sealed class Canvas : DrawLayer
     void Fit()
     {
         var window = new Vector2(Display.Width, Display.Height);
+        float scale = MatchWidthOrHeight is { } match
+            ? float.Lerp(window.X / ReferenceWidth, window.Y / ReferenceHeight, match)
+            : ScaleFactor;
         Rect.Position = window / 2;
-        Rect.Scale = new(ScaleFactor);
-        Rect.SizeDelta = window / ScaleFactor;
+        Rect.Scale = new(scale);
+        Rect.SizeDelta = window / scale;
     }
 }

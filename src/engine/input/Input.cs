@@ -10,6 +10,9 @@ public static class Input
     public static bool PointerWentDown => Router.PointerWentDown;
     public static bool PointerWentUp => Router.PointerWentUp;
 
+    /// <summary>The fingers on a touch screen in the order they came down, those lifted in this frame included.</summary>
+    public static IReadOnlyList<Touch> Touches => Router.Touches.All;
+
     /// <summary>True while something that takes text holds the keyboard.</summary>
     public static bool WantsText => Router.KeyHolders is [.., { TakesText: true }];
 

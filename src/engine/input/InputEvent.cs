@@ -2,7 +2,7 @@ namespace Zorvane.Engine;
 
 /// <summary>Input as a host reports it. Positions are window pixels from the lower left corner.</summary>
 public readonly record struct InputEvent(
-    InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "")
+    InputKind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "", Touch Touch = default)
 {
     /// <summary>The press ends without a click.</summary>
     public static InputEvent PointerCancelled => new(InputKind.PointerCancel);
@@ -19,4 +19,6 @@ public readonly record struct InputEvent(
     public static InputEvent Pressed(Key key) => new(InputKind.Key, Key: key);
 
     public static InputEvent Typed(string text) => new(InputKind.Text, Text: text);
+
+    public static InputEvent Touched(Touch touch) => new(InputKind.Touch, Touch: touch);
 }

@@ -10,4 +10,5 @@ public enum InputKind
     Wheel,
     Key,
     Text,
+    Touch,
 }

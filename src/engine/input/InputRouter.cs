@@ -6,6 +6,7 @@ sealed class InputRouter
     readonly Queue<InputEvent> posted = new();
 
     public PointerTracker Pointer { get; } = new();
+    public TouchTracker Touches { get; } = new();
     public List<Key> PressedKeys { get; } = [];
     public List<IKeyHandler> KeyHolders { get; } = [];
     public bool PointerWentDown { get; private set; }
@@ -16,6 +17,7 @@ sealed class InputRouter
     public void Dispatch()
     {
         PressedKeys.Clear();
+        Touches.BeginFrame();
         PointerWentDown = PointerWentUp = false;
         // A release or a key may change what is on the screen, so whatever follows it waits for the next frame.
         while (!PointerWentUp && PressedKeys.Count == 0 && posted.TryDequeue(out var input))
@@ -53,6 +55,9 @@ sealed class InputRouter
                 break;
             case InputKind.Wheel:
                 Pointer.Wheel(input.Position, input.Notches);
+                break;
+            case InputKind.Touch:
+                Touches.Take(input.Touch);
                 break;
             case InputKind.Key when KeyHolders is [.., var holder]:
                 holder.OnKey(input.Key);

@@ -20,6 +20,7 @@ public enum Key
     G,
     L,
     O,
+    P,
     S,
     ControlS,
     F1,

@@ -16,6 +16,13 @@ public static class Display
     /// <summary>Asks the host to keep the display from going to sleep.</summary>
     public static bool KeepAwake { get => state.Value.KeepAwake; set => state.Value.KeepAwake = value; }
 
+    /// <summary>The way that was asked for, else the window's own. A desktop leaves its window as the user shaped it.</summary>
+    public static ScreenOrientation Orientation
+    {
+        get => state.Value.Orientation ?? (Width > Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait);
+        set => state.Value.Orientation = value;
+    }
+
     public static void Resize(int width, int height, Area? safeArea = null)
     {
         var display = state.Value;
@@ -30,6 +37,7 @@ public static class Display
         public int Width, Height;
         public Area SafeArea;
         public bool KeepAwake;
+        public ScreenOrientation? Orientation;
         public Action? Changed;
     }
 }

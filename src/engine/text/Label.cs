@@ -24,6 +24,9 @@ public class Label : Graphic
     /// <summary>Switch it off for text from outside, which is then shown exactly as it is.</summary>
     public bool UsesTags { get; set => Reflow(ref field, value); } = true;
 
+    /// <summary>How far from the start of its line the text goes on after tabs; with 0, a tab is a space.</summary>
+    public float TabStop { get; set => Reflow(ref field, value); }
+
     /// <summary>Where the text sits in the rectangle; one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
@@ -55,7 +58,7 @@ public class Label : Graphic
 
     TextBlock Block => block ??= new(new(
         Text, Font ?? Font.Default, FontSize, FontSize * Math.Clamp(ShrinksTo, 0.05f, 1),
-        LineSpacing, Room, Wraps, UsesTags, RightToLeft));
+        LineSpacing, Room, Wraps, UsesTags, RightToLeft, TabStop));
 
     Vector2 Room => new(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
     Vector2 Corner => (Rect.Size - TextSize) * new Vector2(Alignment.X, 1 - Alignment.Y);

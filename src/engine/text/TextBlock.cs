@@ -89,6 +89,8 @@ sealed class TextBlock
                 lines.Add(new(lines[^1].End + 1));
                 continue;
             }
+            if (piece.Text == "\t")
+                piece = piece.Spanning(Request.TabStop / FontSize - lines[^1].Width);
             if (!piece.IsSpace && (i == 0 || pieces[i - 1].EndsWord))
                 MakeRoom(WordWidth(pieces, i), room);
             if (!breaksWords || piece.Width <= room)

@@ -15,15 +15,24 @@ public class Toggle : Control
             if (isOn == value)
                 return;
             isOn = value;
+            if (value)
+                Group?.Choose(this);
+            OnSwitched();
             Changed?.Invoke(value);
         }
     }
+
+    public ToggleGroup? Group { get; set; }
+
+    public void RemoveAllListeners() => Changed = null;
 
     public void SetSilently(bool on) => isOn = on;
 
     public override void OnClick(PointerEvent pointer)
     {
         if (AcceptsInput)
-            IsOn = !IsOn;
+            IsOn = !IsOn || Group is not null;
     }
+
+    protected virtual void OnSwitched() { }
 }

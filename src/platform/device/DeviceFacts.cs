@@ -22,6 +22,9 @@ public sealed record DeviceFacts
 
     public required GraphicsFacts Graphics { get; init; }
 
+    /// <summary>The screen's dots per inch; 0 when unknown.</summary>
+    public int DotsPerInch { get; init; }
+
     public bool HasLocationService { get; init; }
 
     public bool HasAccelerometer { get; init; }
