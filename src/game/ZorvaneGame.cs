@@ -1,3 +1,4 @@
+using Zorvane.DevTools.DebugPopup;
 using Zorvane.Foundation;
 using Zorvane.Monetization;
 using Zorvane.Online;
@@ -27,6 +28,7 @@ public static class ZorvaneGame
         settings.Read<AdvertSettings>();
         settings.Read<BackendSettings>();
         settings.Read<ConnectivitySettings>();
+        settings.Read<DebugSettings>();
         settings.Read<LegalSettings>();
         settings.Read<LinksSettings>();
         settings.Read<SandboxSettings>();
