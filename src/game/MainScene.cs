@@ -5,6 +5,7 @@ using Zorvane.App.Economy;
 using Zorvane.App.Play;
 using Zorvane.App.Themes;
 using Zorvane.App.Tutorial;
+using Zorvane.DevTools;
 using Zorvane.Foundation.Frame;
 using Zorvane.Puzzle.Themes;
 using Zorvane.UI;
@@ -15,7 +16,7 @@ namespace Zorvane.Game;
 /// <summary>The scene in which the game is played. It is built behind the splash, one step a frame.</summary>
 static class MainScene
 {
-    public static Scene Scene { get; } = new(Bootstrapper.MainScene, [PlaceManagers, .. Interface.MainSceneSteps()]);
+    public static Scene Scene { get; } = new(Bootstrapper.MainScene, [PlaceManagers, .. Interface.MainSceneSteps(DevToolsSetup.AddPopups)]);
 
     static void PlaceManagers()
     {

@@ -2,6 +2,7 @@ using Zorvane.App;
 using Zorvane.App.Configuration;
 using Zorvane.App.Economy;
 using Zorvane.App.Statistics;
+using Zorvane.DevTools;
 using Zorvane.Foundation;
 using Zorvane.Foundation.Localization;
 using Zorvane.Monetization;
@@ -30,6 +31,7 @@ static class SplashScene
         Place(new Controller { _data = ZVData.FromFolder(Path.Combine(Folders.Content, "words")) });
         MonetizationSetup.AddManagers();
         OnlineSetup.AddManagers();
+        DevToolsSetup.Install();
         var firebase = Place(new FirebaseManager()).Object.SetActive(false);
         new SceneObject(nameof(Bootstrapper)).Add(new Bootstrapper { FirebaseHandler = firebase });
     }

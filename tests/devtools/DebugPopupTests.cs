@@ -7,7 +7,8 @@ namespace Zorvane.Tests.DevTools;
 
 public sealed class DebugPopupTests : IDisposable
 {
-    readonly Play play = Play.NewInstall(options: new() { Host = new() { Settings = SettingsFile.Load(ZorvaneGame.SettingsPath) } });
+    readonly Play play =
+        Play.NewInstall(options: new() { Host = new() { Settings = SettingsFile.Load(ZorvaneGame.SettingsPath) } });
 
     public DebugPopupTests()
     {
@@ -73,9 +74,8 @@ public sealed class DebugPopupTests : IDisposable
         play.Dial("*4862");
         play.Sandbox.InstalledApps.Packages.Add(UIDebugScreen.AppToCheckAndroid);
         play.Tap("CheckAppButton");
-        Assert.Equal(
-            ["4: App Installed", "3: Check App: com.tarvolin.pebblepath", "2: OnCheckAppClicked", "1: Result: True", "0: OnProcessData"],
-            Console);
+        Assert.Equal(["4: App Installed", "3: Check App: com.tarvolin.pebblepath", "2: OnCheckAppClicked"], Console[..3]);
+        Assert.Equal(["1: Result: True", "0: OnProcessData"], Console[3..]);
 
         play.Tap("ClearButton");
         play.Tap("AppLinkButton");

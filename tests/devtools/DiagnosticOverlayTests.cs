@@ -67,7 +67,8 @@ public sealed class DiagnosticOverlayTests : IDisposable
         Assert.False(game.Shows("Header"));
         Assert.Equal(ScreenOrientation.Portrait, Display.Orientation);
 
-        static DiagnosticTab ExtraTab() => new SceneObject("ExtraTab").Add(new DiagnosticTab { _TabName = "Extra", _HeaderName = "More" });
+        static DiagnosticTab ExtraTab() =>
+            new SceneObject("ExtraTab").Add(new DiagnosticTab { _TabName = "Extra", _HeaderName = "More" });
     }
 
     [Fact]
@@ -99,7 +100,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
         SceneObject.FindFirst<ConsoleTab>()!.LogCallback("Broken", "at Board.Drop()", LogType.Exception);
         game.Step();
 
-        game.Tap("Row");
+        game.Tap("LogRow");
         Assert.Equal("at Board.Drop()", TextOf("StackTrace"));
         game.Tap("ExpandTraceButton");
         Assert.Equal("Broken\r\nat Board.Drop()", TextOf("FullStackTrace"));
@@ -133,18 +134,16 @@ public sealed class DiagnosticOverlayTests : IDisposable
     public void Rows_are_recycled_when_the_window_shrinks_and_grows_again()
     {
         Open();
-        int objects = SceneObject.Count, upright = game.FindShown("Row").Count(IsConsoleRow);
+        int objects = SceneObject.Count, upright = game.FindShown("LogRow").Count();
 
         game.Resize(540, 600);
         game.Step();
-        Assert.InRange(game.FindShown("Row").Count(IsConsoleRow), 1, upright / 2);
+        Assert.InRange(game.FindShown("LogRow").Count(), 1, upright / 2);
         Assert.Equal(1080, game.Find("RootCanvas").Rect.Width, 0.01);
 
         game.Resize(540, 960);
         game.Step();
         Assert.Equal(objects, SceneObject.Count);
-
-        static bool IsConsoleRow(SceneObject row) => row.Get<ConsoleItemRenderer>() is not null;
     }
 
     [Fact]

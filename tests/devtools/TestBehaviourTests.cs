@@ -26,7 +26,8 @@ public sealed class TestBehaviourTests
 
         scrapping.ToJson();
         string json = File.ReadAllText(folder["levels.json"]);
-        Assert.StartsWith($$"""{"levels":[{"packNumber":0,"title":"{{pack.displayName}}","levels":[{"levelNumber":0,"hint":""", json);
+        Assert.StartsWith(
+            $$"""{"levels":[{"packNumber":0,"title":"{{pack.displayName}}","levels":[{"levelNumber":0,"hint":""", json);
         Assert.Equal(1, JsonData.Parse(json)["levels"][1]["packNumber"].AsInt);
 
         scrapping.ListCategories();

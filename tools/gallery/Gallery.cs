@@ -12,6 +12,7 @@ static partial class Gallery
         AddTutorial(scenes);
         AddMenus(scenes);
         AddPopups(scenes);
+        AddDevTools(scenes);
         return scenes;
     }
 

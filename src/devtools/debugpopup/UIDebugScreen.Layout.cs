@@ -6,11 +6,11 @@ public sealed partial class UIDebugScreen
 {
     const float Gap = 20, InnerWidth = PopupFrame.CardWidth - 2 * PopupFrame.SideMargin;
 
-    static readonly Vector2 KeySize = new((InnerWidth - 2 * Gap) / 3, 140), TestSize = new((InnerWidth - Gap) / 2, 104);
-    static readonly TextLook ConsoleLook = new(32, Palette.Cream, FontKeyEnum.MEDIUM) { Alignment = Anchor.TopLeft };
+    static readonly Vector2 KeySize = new((InnerWidth - 2 * Gap) / 3, 190), TestSize = new((InnerWidth - Gap) / 2, 104);
+    static readonly TextLook ConsoleLook = new(34, Palette.Cream, FontKeyEnum.MEDIUM) { Alignment = Anchor.TopLeft };
 
     readonly Func<SlabButton> dialButtonTemplate = () => new SceneObject("Key").Sized(KeySize.X, KeySize.Y)
-        .Add(new SlabButton { Color = Palette.Sand }).WithText("", TextLook.Heading with { Size = 68 });
+        .Add(new SlabButton { Color = Palette.Sand }).WithText("", TextLook.Heading with { Size = 80 });
 
     readonly Func<SlabButton> genericButtonTemplate = ToolWidgets.NewTestButton;
 
@@ -33,13 +33,13 @@ public sealed partial class UIDebugScreen
         frame.Title.Text = "Debug";
 
         dialPanel = AddSection(frame, "DialPanel");
-        showText = dialPanel.AddPane("Display", Palette.Ink, 32).High(140).AddLabel("Code", TextLook.Title).Fill(32, 8, 32, 8);
+        showText = dialPanel.AddPane("Display", Palette.Ink, 32).Grows().AddLabel("Code", TextLook.Hero).Fill(32, 8, 32, 8);
         dialContainer = dialPanel.AddChild("Keys")
             .With(new GridLayout { CellSize = KeySize, Spacing = new(Gap), Columns = 3, FitsContent = true });
         confirmButton = dialPanel.AddButton("ConfirmButton", Palette.Green).WithIcon("check").WithText("Confirm");
 
         debugPanel = AddSection(frame, "DebugPanel");
-        var well = debugPanel.AddPane("Console", Palette.Ink, 32).High(620);
+        var well = debugPanel.AddPane("Console", Palette.Ink, 32).Grows();
         debugShowText = well.AddScrollingText("ConsoleText", ConsoleLook);
         clearButton = well.AddRoundButton("ClearButton", "backspace", 84, Palette.Orange).At(Anchor.BottomRight, -60, 60);
         BuildAttributionPanel();
@@ -70,8 +70,9 @@ public sealed partial class UIDebugScreen
         checkAppButton = AddTestButton(checkAppsPanel, "CheckAppButton", "Check App");
     }
 
+    // Both are as high, so that the card neither jumps between them nor lets the settings show from behind it.
     static SceneObject AddSection(PopupFrame frame, string name) =>
-        frame.Card.Object.AddChild(name).With(new ColumnLayout { Spacing = 28, Stretches = true, FitsContent = true });
+        frame.Card.Object.AddChild(name).High(1240).With(new ColumnLayout { Spacing = 36, Stretches = true });
 
     SceneObject AddTestGrid(string name) => debugPanel.AddChild(name)
         .With(new GridLayout { CellSize = TestSize, Spacing = new(Gap), Columns = 2, AlignsLastRow = true, FitsContent = true });

@@ -4,6 +4,7 @@ namespace Zorvane.DevTools.Overlay;
 public sealed class ConsoleItemRenderer : Component, IPressHandler
 {
     const int NoItem = -1;
+    const float TwoLines = 74;
 
     Label _LogText = null!;
     Box _CodeImg = null!, _BackImg = null!;
@@ -16,7 +17,7 @@ public sealed class ConsoleItemRenderer : Component, IPressHandler
     {
         _ItemIndex = index;
         _LogText.Text = item.Log;
-        _LogText.Alignment = _LogText.Overflows ? Anchor.TopLeft : Anchor.Left;
+        _LogText.Rect.Y = Math.Min(0, TwoLines - _LogText.Rect.Height) / 2;
         _CodeImg.Color = item.LogType switch
         {
             LogType.Warning => new(1, 0.92156863f, 0.015686275f),
@@ -41,8 +42,10 @@ public sealed class ConsoleItemRenderer : Component, IPressHandler
         _BackImg = Object.Add<Box>();
         _CodeImg = this.AddPane("Marker", Color.White).Sized(22).At(Anchor.Left, 36);
         // A long line is cut off after its first two; the whole of it is in the full-screen trace.
-        var window = this.AddGroup("Window").Fill(68, 10, 24, 10).With(new Clip());
-        _LogText = window.AddLabel("Line", OverlayLook.Text with { Size = 30 });
+        var window = this.AddGroup("Window").Fill(68, 0, 24, 0).With(new Clip());
+        window.Rect.SetAnchors(Anchor.Left, Anchor.Right);
+        window.High(TwoLines);
+        _LogText = window.AddLabel("Line", OverlayLook.Text with { Size = 30 }).Flowing();
         (_LogText.UsesTags, _LogText.ShrinksTo) = (false, 1);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ConsoleScroller
 
     static readonly Color _PairColor = OverlayLook.Well, _OddColor = Palette.Ink, _SelectedColor = Palette.EdgeOf(Palette.Blue);
 
-    readonly Func<ConsoleItemRenderer> _ItemTemplate = () => new SceneObject("Row").Add<ConsoleItemRenderer>();
+    readonly Func<ConsoleItemRenderer> _ItemTemplate = () => new SceneObject("LogRow").Add<ConsoleItemRenderer>();
     readonly List<ConsoleItemRenderer> _ActiveItems = [];
     readonly Stack<ConsoleItemRenderer> _InactiveActiveItems = [];
 

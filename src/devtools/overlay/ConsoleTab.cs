@@ -76,8 +76,12 @@ public sealed partial class ConsoleTab : DiagnosticTab
         _ => LogType.Exception,
     });
 
-    void ShowCounts() =>
-        (_InfoCountTxt.Text, _WarningCountTxt.Text, _ErrorCountTxt.Text) = ($"{_InfoCount}", $"{_WarningCount}", $"{_ErrorCount}");
+    void ShowCounts()
+    {
+        _InfoCountTxt.Text = $"{_InfoCount}";
+        _WarningCountTxt.Text = $"{_WarningCount}";
+        _ErrorCountTxt.Text = $"{_ErrorCount}";
+    }
 
     void SelectItem(ConsoleItem item)
     {

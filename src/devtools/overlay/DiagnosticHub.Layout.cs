@@ -2,9 +2,9 @@ namespace Zorvane.DevTools.Overlay;
 
 public sealed partial class DiagnosticHub
 {
-    // Over everything of the game's, and under the sandbox's sheets.
+    // Over everything of the game's, and under the sandbox's banner and sheets.
     const int DrawOrder = 150;
-    const float Margin = 32;
+    const float Margin = 32, BannerRoom = 130;
 
     readonly ToggleGroup _ToggleGroup = new();
     readonly Func<TabButton> _TabButtonTemplate = () => new SceneObject("TabButton").Add<TabButton>();
@@ -24,7 +24,7 @@ public sealed partial class DiagnosticHub
         var tabButtons = canvas.AddRow("Tabs", 16).AlongTop(96, 152, Margin);
         (tabButtons.SharesEqually, tabButtons.Stretches, _TabButtonRoot) = (true, true, tabButtons.Object);
 
-        _TabContentRoot = canvas.AddGroup("Content").Fill(Margin, 276, Margin, Margin);
+        _TabContentRoot = canvas.AddGroup("Content").Fill(Margin, 276, Margin, BannerRoom);
         var console = _TabContentRoot.AddGroup("ConsoleTab").Add(new ConsoleTab { _TabName = "Console", _HeaderName = "Log" });
         _TabContentRoot.AddGroup("FunctionTab")
             .Add(new FunctionTab { TabID = 1, _TabName = "Functions", _HeaderName = "Test functions" });
