@@ -8,7 +8,7 @@ namespace Zorvane.DevTools;
 /// <summary>Plugs the developer tools into the game.</summary>
 public static class DevToolsSetup
 {
-    /// <summary>Registers the overlay's resource and the debug console's options; neither does anything until asked for.</summary>
+    /// <summary>Registers the overlay's resource and the debug console's options; both lie idle until asked for.</summary>
     public static void Install()
     {
         Resources.RegisterTemplate(DiagnosticHub.ResourcePath, () => new SceneObject("DiagnosticHub").With(new DiagnosticHub()));

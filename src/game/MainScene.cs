@@ -16,7 +16,8 @@ namespace Zorvane.Game;
 /// <summary>The scene in which the game is played. It is built behind the splash, one step a frame.</summary>
 static class MainScene
 {
-    public static Scene Scene { get; } = new(Bootstrapper.MainScene, [PlaceManagers, .. Interface.MainSceneSteps(DevToolsSetup.AddPopups)]);
+    public static Scene Scene { get; } =
+        new(Bootstrapper.MainScene, [PlaceManagers, .. Interface.MainSceneSteps(DevToolsSetup.AddPopups)]);
 
     static void PlaceManagers()
     {

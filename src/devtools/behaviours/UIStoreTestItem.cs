@@ -4,7 +4,7 @@ using Zorvane.App.Economy;
 
 namespace Zorvane.DevTools.Behaviours;
 
-/// <summary>The developers' store panel, with free items and four switches. It removes itself before a player can use it.</summary>
+/// <summary>A store panel of free items and four switches. It removes itself before a player can use it.</summary>
 public sealed partial class UIStoreTestItem : Component
 {
     const int Gift = 1000;

@@ -19,7 +19,8 @@ public sealed partial class UIDebugScreen
             Notifications.Schedule(Minimized, NotificationDelay);
     }
 
-    void ShowNotificationTests() => ShowGenerated(("Initialize", InitializeNotification), ("Fire Notification", FireNotification));
+    void ShowNotificationTests() =>
+        ShowGenerated(("Initialize", InitializeNotification), ("Fire Notification", FireNotification));
 
     void InitializeNotification()
     {
