@@ -110,7 +110,8 @@ public sealed class DebugPopupTests : IDisposable
             play.Settle();
         }
         Assert.Equal(
-            ["3: Login Returned: True", "2: Start Facebook Login", "1: Login Returned: False", "0: Start Facebook Login"], Console);
+            ["3: Login Returned: True", "2: Start Facebook Login", "1: Login Returned: False", "0: Start Facebook Login"],
+            Console);
 
         Use("Get Info");
         Assert.Contains("5: UserID: test-player", Console);
