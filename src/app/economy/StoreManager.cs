@@ -22,6 +22,8 @@ public sealed partial class StoreManager : SavedSingleton<StoreManager>
         if (_processedProducts.Count == 0)
             InitializeProducts();
         LoadAndRegister();
+        // The last run may have died between confirming a purchase and dropping its receipt.
+        WalletManager.Instance.Receipts.RemoveWhere(Purchases.IsGranted);
         if (Purchases.IsInitialized)
             ListenToPurchases();
         else
@@ -108,8 +110,6 @@ public sealed partial class StoreManager : SavedSingleton<StoreManager>
         Purchases.OnInitializeSuccessful -= ListenToPurchases;
         Purchases.OnProductPurchaseSuccessful += OnInAppPurchaseSuccessful;
         Purchases.OnProductPurchaseFailed += OnInAppPurchaseFailed;
-        // Receipts whose purchases were no longer pending on disk when this run began have done their work.
-        WalletManager.Instance.Receipts.IntersectWith(Purchases.PendingProducts.Select(pending => pending.TransactionID));
         owedCheck?.Invoke();
     }
 
@@ -121,14 +121,19 @@ public sealed partial class StoreManager : SavedSingleton<StoreManager>
     {
         if (GetProcessedProduct(productId) is not { } product)
             return false;
-        bool isNew = WalletManager.Instance.Receipts.Add(transactionId);
+        var wallet = WalletManager.Instance;
+        bool isNew = wallet.Receipts.Add(transactionId);
         // Removing the adverts twice does no harm, and it is kept in another file than the receipt.
         bool removesAds = productId == StoreProduct.RemoveAds;
         if (isNew || removesAds)
             ApplyProductReward(product);
         SaveManager.Instance.ForceSaveNow();
-        if (removesAds ? Config.TrySave() : SaveManager.Instance.IsOnDisk(WalletManager.Instance))
-            Purchases.ConfirmGranted(transactionId);
+        bool isSaved = removesAds ? Config.TrySave() : SaveManager.Instance.IsOnDisk(wallet);
+        if (isSaved && Purchases.ConfirmGranted(transactionId))
+        {
+            wallet.Receipts.Remove(transactionId);
+            SaveManager.Instance.ForceSaveNow();
+        }
         return isNew;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.App.Economy;
 
-/// <summary>The only owner of the player's coins and hint items. Every amount stays between 0 and the largest 32-bit value.</summary>
+/// <summary>The only owner of the player's coins and hint items. Amounts stop at 0 and at the largest 32-bit value.</summary>
 public sealed class WalletManager : SavedSingleton<WalletManager>
 {
     public const string FileName = "wallet_manager";
@@ -12,8 +12,8 @@ public sealed class WalletManager : SavedSingleton<WalletManager>
     public event Action<WALLET_TYPE>? OnWalletChanged;
 
     /// <summary>
-    /// The transactions of purchases just granted. They share a file with the amounts, so that the two reach the disk together,
-    /// and are dropped in the next run.
+    /// The transactions of purchases that are granted and not yet confirmed; empty but for a moment, or after a crash. They
+    /// share a file with the amounts, so that the two reach the disk together.
     /// </summary>
     public HashSet<string> Receipts { get; } = [];
 
@@ -31,7 +31,8 @@ public sealed class WalletManager : SavedSingleton<WalletManager>
     }
 
     /// <exception cref="KeyNotFoundException">The wallet has no item for this currency.</exception>
-    public WalletItem GetItem(WALLET_TYPE type) => FindItem(type) ?? throw new KeyNotFoundException($"The wallet holds no {type}.");
+    public WalletItem GetItem(WALLET_TYPE type) =>
+        FindItem(type) ?? throw new KeyNotFoundException($"The wallet holds no {type}.");
 
     /// <summary>The amount held, or -1 when the wallet has no item for this currency.</summary>
     public int Get(WALLET_TYPE type) => FindItem(type)?.Ammount ?? -1;
@@ -47,7 +48,7 @@ public sealed class WalletManager : SavedSingleton<WalletManager>
 
     public bool Add(WALLET_TYPE type, int ammount, Rectangle? from = null) => Add(type, ammount, 0, from);
 
-    /// <summary>Credits earnings. Coins fly into the counter from <paramref name="from"/>; without it the counter is left alone.</summary>
+    /// <summary>Credits earnings. The counter moves only when coins have a place to fly <paramref name="from"/>.</summary>
     public bool Add(WALLET_TYPE type, int ammount, float delay, Rectangle? from)
     {
         if (ammount == 0)

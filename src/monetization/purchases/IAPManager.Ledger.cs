@@ -15,11 +15,14 @@ public sealed partial class IAPManager
     PurchaseLedger Ledger => field ??= PurchaseLedger.LoadOrDefault("purchases");
 
     /// <summary>Call it once the grant is on disk: the purchase is then never offered again.</summary>
-    public void ConfirmGranted(string transactionID)
+    /// <returns>False when the confirmation could not be written, so that the next run may offer the purchase.</returns>
+    public bool ConfirmGranted(string transactionID)
     {
         Ledger.MarkGranted(transactionID);
-        Ledger.Save();
+        return Ledger.TrySave();
     }
+
+    public bool IsGranted(string transactionID) => Ledger.IsGranted(transactionID);
 
     /// <summary>Confirms every pending purchase as granted.</summary>
     public void ClearPendingProducts()

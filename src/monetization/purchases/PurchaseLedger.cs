@@ -12,8 +12,10 @@ sealed class PurchaseLedger : PersistentDataHelper<PurchaseLedger>
 
     public IReadOnlyList<PendingPurchase> Pending => _PendingProducts;
 
+    public bool IsGranted(string transactionID) => granted.Contains(transactionID);
+
     public bool Knows(string transactionID) =>
-        granted.Contains(transactionID) || _PendingProducts.Exists(purchase => purchase.TransactionID == transactionID);
+        IsGranted(transactionID) || _PendingProducts.Exists(purchase => purchase.TransactionID == transactionID);
 
     public void AddPending(string productID, string transactionID) =>
         _PendingProducts.Add(new() { ProductID = productID, TransactionID = transactionID });
