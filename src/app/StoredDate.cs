@@ -11,5 +11,7 @@ static class StoredDate
 
     /// <summary>Null for a value that is missing or is no such time.</summary>
     public static DateTime? Read(JsonData? node) =>
-        DateTime.TryParseExact(node?.AsText, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+        DateTime.TryParseExact(node?.AsText, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? time
+            : null;
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.App.Configuration;
 
-/// <summary>The language, a few facts about the player, and the remote values last applied, so that a start offline is like the last.</summary>
+/// <summary>The language, a few facts about the player, and the remote values that were applied last.</summary>
 public sealed partial class ConfigData : PersistentDataHelper<ConfigData>
 {
     public const string RecordName = "config";

@@ -51,7 +51,8 @@ public sealed partial class RemoteConfig
             {"consumable": [
                {"id": "zv.coins1", "localized_key": "IAP_COINS_1", "prize": {"coins": 250, "shuffle": 0, "letter": 0, "tile": 0}},
                {"id": "zv.coins2", "localized_key": "IAP_COINS_2", "prize": {"coins": 600, "shuffle": 0, "letter": 0, "tile": 0}},
-               {"id": "zv.coins3", "localized_key": "IAP_COINS_3", "prize": {"coins": 1500, "shuffle": 0, "letter": 0, "tile": 0}},
+               {"id": "zv.coins3", "localized_key": "IAP_COINS_3",
+                "prize": {"coins": 1500, "shuffle": 0, "letter": 0, "tile": 0}},
                {"id": "zv.pack1", "localized_key": "IAP_PACK_1", "prize": {"coins": 2000, "shuffle": 5, "letter": 2, "tile": 2}},
                {"id": "zv.pack2", "localized_key": "IAP_PACK_2", "prize": {"coins": 5000, "shuffle": 20, "letter": 5, "tile": 5}},
                {"id": "zv.pack3", "localized_key": "IAP_PACK_3",
@@ -104,7 +105,7 @@ public sealed partial class RemoteConfig
     public static string GetDefaultValue(string key) =>
         RemoteConfigVarString.FirstOrDefault(entry => entry.key == key)?.defaultValue ?? "";
 
-    /// <summary>For developers: turns <see cref="remoteConfigDefaultValuesJSON"/>, a key a line, into the source of the list above.</summary>
+    /// <summary>For developers: turns <see cref="remoteConfigDefaultValuesJSON"/>, a key a line, into the list above.</summary>
     public void PrintVariables()
     {
         string source = string.Concat(

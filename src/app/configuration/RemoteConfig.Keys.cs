@@ -33,7 +33,8 @@ public sealed partial class RemoteConfig
     public static bool ParseAds([NotNullWhen(true)] out RC_Ads? record) => Parse(ADS, out record);
     public static bool ParseAppRater([NotNullWhen(true)] out RC_AppRater? record) => Parse(APP_RATER, out record);
     public static bool ParseDailyReward([NotNullWhen(true)] out RC_DailyReward? record) => Parse(DAILY_REWARD, out record);
-    public static bool ParseDailyChallenge([NotNullWhen(true)] out RC_DailyChallenge? record) => Parse(DAILY_CHALLENGE, out record);
+    public static bool ParseDailyChallenge([NotNullWhen(true)] out RC_DailyChallenge? record) =>
+        Parse(DAILY_CHALLENGE, out record);
     public static bool ParseIAPs([NotNullWhen(true)] out RC_IAPS? record) => Parse(IAPS, out record);
     public static bool ParseRewardedAds([NotNullWhen(true)] out RC_Rewarded? record) => Parse(REWARDED_ADS, out record);
     public static bool ParseIDFA([NotNullWhen(true)] out RC_IDFA? record) => Parse(IDFA, out record);

@@ -69,6 +69,8 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
         {
             EngineLog.Warning($"[RemoteConfig] The default values cannot be read: {error.Message}");
         }
-        return defaults.Count > 0 ? defaults : RemoteConfigVarString.ToDictionary(entry => entry.key, entry => entry.defaultValue ?? "");
+        return defaults.Count > 0
+            ? defaults
+            : RemoteConfigVarString.ToDictionary(entry => entry.key, entry => entry.defaultValue ?? "");
     }
 }

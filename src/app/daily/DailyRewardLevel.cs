@@ -27,7 +27,8 @@ public sealed class DailyRewardLevel(int index = 0, int coins = 0, int shuffle =
     public int GetRewardAmmount(REWARD_TYPE type) => reward[(int)type].ammount;
 
     /// <summary>For instance "3,False,0,30,1,1,2,0,3,0,": the day, its mark, and each line's type and amount.</summary>
-    public string SaveToString() => $"{index},{isSolved}," + string.Concat(reward.Select(line => $"{line.type:D},{line.ammount},"));
+    public string SaveToString() =>
+        $"{index},{isSolved}," + string.Concat(reward.Select(line => $"{line.type:D},{line.ammount},"));
 
     /// <summary>False, with the day left as it was, for a text that is not in that form.</summary>
     public bool LoadFromString(string data)

@@ -26,7 +26,8 @@ public sealed partial class DailyRewardManager
 
     public string GetWord() => "";
 
-    static string AsClock(double seconds) => TimeSpan.FromSeconds((long)seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    static string AsClock(double seconds) =>
+        TimeSpan.FromSeconds((long)seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     double SecondsBeforeTheDayRunsOut() => DAILY_CYCLE - SecondsCollectable % DAILY_CYCLE;
 }

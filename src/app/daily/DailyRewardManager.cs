@@ -21,7 +21,7 @@ public sealed partial class DailyRewardManager : SavedSingleton<DailyRewardManag
     bool hasInitialized;
     Routine? watch;
 
-    /// <summary>Raised when a prize is collected, when the next becomes collectable, and when the calendar starts again.</summary>
+    /// <summary>Raised when a prize is collected, when the next comes, and when the calendar starts again.</summary>
     public static event Action? OnDailyRewardChangeEvent { add => changed.Value += value; remove => changed.Value -= value; }
 
     DailyRewardLevel CurrentDay => dailyRewardLevels[currentDailyRewardIndex];

@@ -38,7 +38,7 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
     /// <summary>Fetches, in one request, those of the words that are not known yet.</summary>
     public void AddWords(IEnumerable<string> words)
     {
-        List<string> unknown = [.. words.Where(word => !HasWord(word)).Select(word => WordDictionary.Lower(word, CurrentLanguage))];
+        var unknown = words.Where(word => !HasWord(word)).Select(word => WordDictionary.Lower(word, CurrentLanguage)).ToList();
         if (unknown.Count > 0)
             GetDefinitions(CurrentLanguage, unknown, null);
     }
@@ -82,8 +82,11 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
     public void ReportDefinitionError(string _word, ReportDefinitionErrorService.REASON reason) => GameServicesTracker.GetService(
         new ReportDefinitionErrorService(CurrentLanguage, WordDictionary.Lower(_word, CurrentLanguage), reason), LogAnswer);
 
-    public void OnGameStarted(object? sender, GameEventArgs? args) =>
-        AddWords(Enumerable.Range(GameManager.Instance.CurrentLevelNumber, LevelsAhead).SelectMany(GameManager.Instance.GetWordsForLevel));
+    public void OnGameStarted(object? sender, GameEventArgs? args)
+    {
+        var levels = GameManager.Instance;
+        AddWords(Enumerable.Range(levels.CurrentLevelNumber, LevelsAhead).SelectMany(levels.GetWordsForLevel));
+    }
 
     /// <summary>An extra word is fetched only when the player looks it up.</summary>
     public void OnExtraWordFound(string word) { }
@@ -103,7 +106,8 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
             LocalizationManager.Instance.UnregisterCallback(OnLanguageChanged);
     }
 
-    static void LogAnswer(IServiceRequest request) => EngineLog.Info($"Success: {request.Successful} Body: {request.ResponseBody}");
+    static void LogAnswer(IServiceRequest request) =>
+        EngineLog.Info($"Success: {request.Successful} Body: {request.ResponseBody}");
 
     static void Announce(string word, IServiceRequest request, Action<string>? actionSuccess)
     {
@@ -124,11 +128,12 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
         }
     }
 
-    /// <summary>Asks for one word, and answers with the request, the word as it was sent, and whether it is now defined.</summary>
+    /// <summary>Asks for one word, and answers with the request, the word as sent, and whether it is now defined.</summary>
     void Fetch(string language, string word, Action<IServiceRequest, string, bool> answered)
     {
         word = WordDictionary.Lower(word, language);
+        var dictionary = GetDefinitionsForLanguage(language);
         GameServicesTracker.GetService(new DefinitionsService(language, word), request =>
-            answered(request, word, request.Successful && GetDefinitionsForLanguage(language).AddWord(word, request.ResponseBody, language)));
+            answered(request, word, request.Successful && dictionary.AddWord(word, request.ResponseBody, language)));
     }
 }

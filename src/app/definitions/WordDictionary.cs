@@ -46,8 +46,8 @@ public sealed class WordDictionary
     }
 
     /// <summary>Takes one entry of the answer to a request for several words.</summary>
-    public void AddWord(string _word, List<S_Definition>? _definition, string _language) =>
-        Store(Lower(_word, _language), (_definition ?? []).Select(sense => new Definition(sense.type.Trim('"'), sense.def.Trim('"'))));
+    public void AddWord(string _word, List<S_Definition>? _definition, string _language) => Store(
+        Lower(_word, _language), (_definition ?? []).Select(sense => new Definition(sense.type.Trim('"'), sense.def.Trim('"'))));
 
     public override string ToString() => string.Concat(words.Select(entry => $"{entry}\n"));
 

@@ -6,8 +6,8 @@ public sealed class Wallet
     public UDictionary<WALLET_TYPE, WalletItem> items = new()
     {
         [WALLET_TYPE.COINS] = new(),
-        [WALLET_TYPE.SHUFFLE] = new() { BuyCost = 100 },
-        [WALLET_TYPE.LETTER] = new() { BuyCost = 150 },
-        [WALLET_TYPE.TILE] = new() { BuyCost = 200 },
+        [WALLET_TYPE.SHUFFLE] = new(),
+        [WALLET_TYPE.LETTER] = new(),
+        [WALLET_TYPE.TILE] = new(),
     };
 }

@@ -18,7 +18,8 @@ public sealed partial class Controller
     static int SessionGames => StatisticsManager.Instance.SessionStatsData.TotalGamesPlayed;
 
     /// <summary>Offline, or without consent, an offer is shown all the same: tapping it explains what is needed.</summary>
-    static bool CanOfferRewarded => !Services.Get<INetwork>().IsReachable || Ads.IsConsentRequiredForRewarded() || Ads.HasRewarded();
+    static bool CanOfferRewarded =>
+        !Services.Get<INetwork>().IsReachable || Ads.IsConsentRequiredForRewarded() || Ads.HasRewarded();
 
     public static bool AreAdsDisabled() => ConfigData.Ads_Disabled;
 
@@ -80,7 +81,9 @@ public sealed partial class Controller
 
     public static bool ShouldShowRewardedAdButton() =>
         ConfigData.ShowAllHints
-        || (ConfigData.RewardAdGame_Availability.ShouldBeAvailable() && GameManager.Instance.ShouldShowRewardedAds() && CanOfferRewarded);
+        || (ConfigData.RewardAdGame_Availability.ShouldBeAvailable()
+            && GameManager.Instance.ShouldShowRewardedAds()
+            && CanOfferRewarded);
 
     public static bool ShouldShowLevelCompleteRewardedAdButton()
     {

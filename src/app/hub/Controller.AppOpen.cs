@@ -25,7 +25,8 @@ public sealed partial class Controller
             _config.Save();
             _LastPause = Clock.Now.Ticks;
         }
-        float threshold = Math.Max(_config.Ads_AppOpen.background_time_to_show_min, ShortestAbsenceMinutes) * (float)_TicksPerMinute;
+        int minutes = Math.Max(_config.Ads_AppOpen.background_time_to_show_min, ShortestAbsenceMinutes);
+        float threshold = minutes * (float)_TicksPerMinute;
         if (_LastPause > 0
             && CanShowBackgroundAOAD()
             && AppOpenAdvert.State == AppOpenAdState.Ready

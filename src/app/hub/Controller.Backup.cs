@@ -4,7 +4,7 @@ namespace Zorvane.App;
 
 public sealed partial class Controller
 {
-    /// <summary>The user whose backup this run may overwrite: it was read, and was missing, not ahead, restored or declined.</summary>
+    /// <summary>Whose backup this run may overwrite: it was read, and was missing, not ahead, restored or declined.</summary>
     string? userWithSettledBackup;
 
     static string? LoggedUser => AuthManager.Instantiated && AuthManager.IsInitialized ? AuthManager.Instance.GetUserID() : null;

@@ -11,7 +11,11 @@ public sealed partial class Controller
     static readonly PerGame<Action<bool>?> friendInvited = new();
 
     /// <summary>Raised when the invitation's share sheet returns; true unless it certainly was not sent.</summary>
-    public static event Action<bool>? InviteFriend_Event { add => friendInvited.Value += value; remove => friendInvited.Value -= value; }
+    public static event Action<bool>? InviteFriend_Event
+    {
+        add => friendInvited.Value += value;
+        remove => friendInvited.Value -= value;
+    }
 
     public static void PrivacyPolicy()
     {

@@ -7,8 +7,8 @@ public sealed partial class Controller
 {
     const float FirstLevelDelay = 0.05f, StoreDelay = 0.2f, PendingPurchasesDelay = 0.8f;
 
-    /// <summary>The starting coins that this run has handed out, if it has.</summary>
-    int? startingCoins;
+    /// <summary>The starting coins that this run has handed out.</summary>
+    int startingCoins;
 
     /// <summary>The play button of the first session's language screen.</summary>
     public static void StartFirstGame()
@@ -94,7 +94,8 @@ public sealed partial class Controller
     void SetupInitialCoins()
     {
         var wallet = WalletManager.Instance;
-        wallet.Set(WALLET_TYPE.COINS, int.CreateSaturating((long)wallet.GetCoins() - (startingCoins ?? 0) + _config.CoinsToStart));
+        long earned = (long)wallet.GetCoins() - startingCoins;
+        wallet.Set(WALLET_TYPE.COINS, int.CreateSaturating(earned + _config.CoinsToStart));
         startingCoins = _config.CoinsToStart;
         foreach (var hint in (WALLET_TYPE[])[WALLET_TYPE.SHUFFLE, WALLET_TYPE.LETTER, WALLET_TYPE.TILE])
             wallet.Set(hint, Math.Max(1, wallet.Get(hint)));

@@ -15,13 +15,14 @@ public sealed partial class Controller
     {
         var config = ConfigData;
         long gamesToAskAgain = (long)config.AppRater_GamesWhenShown + config.AppRater_GamesUntilShowAgain;
-        if (AllTime.TotalGamesPlayed < config.AppRater_MinGames.levels || AllTime.TotalSessions < config.AppRater_MinGames.session)
+        int games = AllTime.TotalGamesPlayed;
+        if (games < config.AppRater_MinGames.levels || AllTime.TotalSessions < config.AppRater_MinGames.session)
             return Refuse("SHOULD NOT SHOW APP RATTER UNTIL THE USER PLAYS N GAMES");
         if (config.AppRater_DontShowAgain)
             return Refuse("ALREADY SENT FEEDBACK / GAVE STARS");
         if (Instance.appRaterShownInThisSession)
             return Refuse("ALREADY SHOWN IN THIS SESSION");
-        return config.AppRater_GamesWhenShown <= 0 || AllTime.TotalGamesPlayed >= gamesToAskAgain || Refuse("ALREADY SHOWN, BUT CANCELED");
+        return config.AppRater_GamesWhenShown <= 0 || games >= gamesToAskAgain || Refuse("ALREADY SHOWN, BUT CANCELED");
 
         static bool Refuse(string reason)
         {

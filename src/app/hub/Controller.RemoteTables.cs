@@ -20,7 +20,10 @@ public sealed partial class Controller
         if (!DailyRewardManager.Instantiated)
             return;
         foreach (var row in calendar.days)
-            DailyRewardManager.Instance.GetDailyRewardLevel(row.day - 1)?.SetRewardsAmmount(row.coins, row.shuffle, row.letter, row.tile);
+        {
+            var day = DailyRewardManager.Instance.GetDailyRewardLevel(row.day - 1);
+            day?.SetRewardsAmmount(row.coins, row.shuffle, row.letter, row.tile);
+        }
     }
 
     public static void UpdateDailyChallengeInfo()
@@ -49,7 +52,8 @@ public sealed partial class Controller
         {
             var prize = product.prize;
             StoreManager.Instance.UpdateProduct(
-                product.id, product.localized_key, Amount(prize.coins), Amount(prize.shuffle), Amount(prize.letter), Amount(prize.tile));
+                product.id, product.localized_key,
+                Amount(prize.coins), Amount(prize.shuffle), Amount(prize.letter), Amount(prize.tile));
         }
     }
 

@@ -3,9 +3,6 @@ namespace Zorvane.App;
 // The remote keys that land in the settings record.
 public sealed partial class Controller
 {
-    /// <summary>However long the server would have us wait for an advert, the game must start.</summary>
-    const int LongestSplashTimeout = 30;
-
     static void OnRemoteConfigUpdated()
     {
         RemoteConfig.ParseVersion(out string version);
@@ -34,7 +31,8 @@ public sealed partial class Controller
     {
         if (!RemoteConfig.ParseGameSetup(out var setup))
             return;
-        var (config, push, promotion) = (ConfigData, setup.push_notification_availability, setup.end_screen.promote_daily_challenge);
+        var config = ConfigData;
+        var (push, promotion) = (setup.push_notification_availability, setup.end_screen.promote_daily_challenge);
         config.CoinsToStart = Amount(setup.start_coins);
         config.CoinsPerChapter = Amount(setup.coins_per_chapter);
         config.ThemesUnlockedByCoins = setup.can_purchase_themes;
@@ -58,22 +56,32 @@ public sealed partial class Controller
             switch (hint.name)
             {
                 case nameof(WALLET_TYPE.SHUFFLE):
-                    ConfigData.HintCost_Shuffle = Apply(hint, WALLET_TYPE.SHUFFLE, ConfigData.HintAvailability_Shuffle);
+                    ConfigData.HintCost_Shuffle = Apply(hint, ConfigData.HintAvailability_Shuffle);
                     break;
                 case nameof(WALLET_TYPE.LETTER):
-                    ConfigData.HintCost_Letter = Apply(hint, WALLET_TYPE.LETTER, ConfigData.HintAvailability_Letter);
+                    ConfigData.HintCost_Letter = Apply(hint, ConfigData.HintAvailability_Letter);
                     break;
                 case nameof(WALLET_TYPE.TILE):
-                    ConfigData.HintCost_Tile = Apply(hint, WALLET_TYPE.TILE, ConfigData.HintAvailability_Tile);
+                    ConfigData.HintCost_Tile = Apply(hint, ConfigData.HintAvailability_Tile);
                     break;
             }
         }
+        PriceHints();
 
-        static int Apply(RC_Hint hint, WALLET_TYPE type, Availability gate)
+        static int Apply(RC_Hint hint, Availability gate)
         {
             gate.Take(hint.availability_conditions);
-            return WalletManager.Instance.GetItem(type).BuyCost = Amount(hint.cost);
+            return Amount(hint.cost);
         }
+    }
+
+    /// <summary>The wallet stores no prices; it takes those that were applied last, in this run or an earlier one.</summary>
+    static void PriceHints()
+    {
+        var wallet = WalletManager.Instance;
+        wallet.GetItem(WALLET_TYPE.SHUFFLE).BuyCost = ConfigData.HintCost_Shuffle;
+        wallet.GetItem(WALLET_TYPE.LETTER).BuyCost = ConfigData.HintCost_Letter;
+        wallet.GetItem(WALLET_TYPE.TILE).BuyCost = ConfigData.HintCost_Tile;
     }
 
     static void UpdateAdsInfo()
@@ -94,7 +102,6 @@ public sealed partial class Controller
         config.Ads_Interval_Interstitial = ads.availability.interstitials.interval;
         config.Ads_Banner_Always = ads.availability.banners.show_always;
         config.Ads_AppOpen = ads.app_open;
-        config.Ads_AppOpen.splash_timeout = Math.Min(ads.app_open.splash_timeout, LongestSplashTimeout);
     }
 
     static void UpdateAppRaterInfo()

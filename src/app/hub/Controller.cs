@@ -4,7 +4,7 @@ using Zorvane.Puzzle.Content;
 
 namespace Zorvane.App;
 
-/// <summary>The hub. It owns the settings and the content, sets both scenes up, and answers whether a feature or an advert is due.</summary>
+/// <summary>The hub: it owns the settings and the content, sets both scenes up, and says what is due.</summary>
 [SingletonAsset(persistent: true)]
 public sealed partial class Controller : Singleton<Controller>, IAdvertSwitch
 {
@@ -90,10 +90,12 @@ public sealed partial class Controller : Singleton<Controller>, IAdvertSwitch
     {
         _config = ConfigData.LoadOrDefault(ConfigData.RecordName);
         _config.Initialize();
+        PriceHints();
         StatisticsManager.Instance.Init();
 
         // The statistics cannot tell: they may be lost, or have counted a run that never got past the splash.
-        IsFirstSession = !SaveManager.Instance.HasSave(WalletManager.FileName) && !SaveManager.Instance.HasSave(GameManager.FileName);
+        var saves = SaveManager.Instance;
+        IsFirstSession = !saves.HasSave(WalletManager.FileName) && !saves.HasSave(GameManager.FileName);
         if (!IsFirstSession)
             AllTime.TotalSessions = Math.Max(2, AllTime.TotalSessions);
         if (IsFirstSession || !_data.categoriesTextAsset.ContainsKey(CurrentLanguage))

@@ -11,7 +11,8 @@ public sealed partial class ExtraWordsButton
     protected override void Build()
     {
         Object.AddChild("Disc").Fill().Add(new Box { Radius = Box.Round, Color = Palette.Glass });
-        progressRing = Object.AddChild("Ring").Fill().Add(new Ring { Thickness = RingThickness, Color = Palette.Gold, Amount = 0 });
+        progressRing = Object.AddChild("Ring").Fill()
+            .Add(new Ring { Thickness = RingThickness, Color = Palette.Gold, Amount = 0 });
         var star = Object.AddChild("Star").Fill().Add(new Image { Sprite = Sprite.Named("icons/star"), Color = Palette.Gold });
         star.Rect.SetAnchors(new(0.24f, 0.25f), new(0.76f, 0.77f));
     }

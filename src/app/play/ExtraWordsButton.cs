@@ -16,7 +16,7 @@ public sealed partial class ExtraWordsButton : UIWidget
         return target == 0 ? 0 : (float)progress / target;
     }
 
-    /// <summary>Runs before the reward is paid and the count starts again, so the ring closes on the word that earns it.</summary>
+    /// <summary>Runs before the count starts again, so the ring closes on the word that earns it.</summary>
     public void ExtraWordFound(string word) => AnimateRing();
 
     public void Pulse() => Pulse(Vector2.One, pulseAmount, pulseForce, pulseAnimDuration);

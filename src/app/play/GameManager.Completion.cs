@@ -93,7 +93,8 @@ public sealed partial class GameManager
         GameScoreService.LogGameScore(record, countryCode: "", callback: null);
         StatisticsManager.Instance.OnGameFinished(
             AsText(levelIndex), ActiveLevelData?.Category.ID ?? "", gameMode, PlayTime, success: true,
-            record.hintShuffle, record.hintLetter, record.hintTile, ActiveLevelData?.Words.Count ?? 0, record.extraWordsFound.Count);
+            record.hintShuffle, record.hintLetter, record.hintTile,
+            ActiveLevelData?.Words.Count ?? 0, record.extraWordsFound.Count);
     }
 
     void FinishGame()

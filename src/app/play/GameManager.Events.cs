@@ -35,10 +35,24 @@ public sealed partial class GameManager
         remove => gameCanceled.Value -= value;
     }
 
-    public static event EventHandler<GameEventArgs?>? OnHintUsed { add => hintUsed.Value += value; remove => hintUsed.Value -= value; }
+    public static event EventHandler<GameEventArgs?>? OnHintUsed
+    {
+        add => hintUsed.Value += value;
+        remove => hintUsed.Value -= value;
+    }
+
     public static event Action<string>? OnWordFound { add => wordFound.Value += value; remove => wordFound.Value -= value; }
-    public static event Action<string>? OnExtraWordFound { add => extraWordFound.Value += value; remove => extraWordFound.Value -= value; }
+
+    public static event Action<string>? OnExtraWordFound
+    {
+        add => extraWordFound.Value += value;
+        remove => extraWordFound.Value -= value;
+    }
 
     /// <summary>The first or the second word of the guided level was found: 1 or 2.</summary>
-    public static event Action<int>? OnOnBoardingStep { add => onBoardingStep.Value += value; remove => onBoardingStep.Value -= value; }
+    public static event Action<int>? OnOnBoardingStep
+    {
+        add => onBoardingStep.Value += value;
+        remove => onBoardingStep.Value -= value;
+    }
 }

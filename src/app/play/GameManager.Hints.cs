@@ -1,3 +1,5 @@
+using static Zorvane.Monetization.Analytics.AnalyticsManager;
+
 namespace Zorvane.App.Play;
 
 public sealed partial class GameManager
@@ -10,13 +12,13 @@ public sealed partial class GameManager
         switch (type)
         {
             case WALLET_TYPE.SHUFFLE:
-                record.hintShuffle += UseHint(type, gameController.ShuffleBoard, AnalyticsManager.HINTS.SHUFFLE, Config.HintCost_Shuffle);
+                record.hintShuffle += UseHint(type, gameController.ShuffleBoard, HINTS.SHUFFLE, Config.HintCost_Shuffle);
                 break;
             case WALLET_TYPE.LETTER:
-                record.hintLetter += UseHint(type, gameController.ShowLetterHint, AnalyticsManager.HINTS.LETTER, Config.HintCost_Letter);
+                record.hintLetter += UseHint(type, gameController.ShowLetterHint, HINTS.LETTER, Config.HintCost_Letter);
                 break;
             case WALLET_TYPE.TILE:
-                record.hintTile += UseHint(type, gameController.ShowTileHint, AnalyticsManager.HINTS.TILE, Config.HintCost_Tile);
+                record.hintTile += UseHint(type, gameController.ShowTileHint, HINTS.TILE, Config.HintCost_Tile);
                 break;
         }
     }
@@ -44,7 +46,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Answers the number of hints given: 1 or 0.</summary>
-    int UseHint(WALLET_TYPE type, Func<bool> action, AnalyticsManager.HINTS reportedAs, int price)
+    int UseHint(WALLET_TYPE type, Func<bool> action, HINTS reportedAs, int price)
     {
         var result = ProcessHint(WalletManager.Instance.GetItem(type), action, out bool usedCoins);
         if (result == HintResult.NotEnoughCoins)

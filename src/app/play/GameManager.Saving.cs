@@ -20,7 +20,8 @@ public sealed partial class GameManager
     /// <summary>Gives a new player the prepared first board of the current language, on which the tutorial relies.</summary>
     public void CreateLevelData()
     {
-        if (LastCompletedLevelIndex >= 0 || !Controller.Data.firstLevelTextAsset.TryGetValue(Controller.CurrentLanguage, out var text))
+        if (LastCompletedLevelIndex >= 0
+            || !Controller.Data.firstLevelTextAsset.TryGetValue(Controller.CurrentLanguage, out var text))
             return;
         EngineLog.Info("Injected first level");
         LoadSaveData(true, JsonData.Parse(text.ReadAll()));

@@ -49,7 +49,8 @@ public sealed partial class GameManager
         else if (target > 0)
             NumExtraWordLettersFound %= target;
         AnalyticsManager.Instance.LogExtraWordsCollected();
-        WalletManager.Instance.Add(WALLET_TYPE.COINS, Config.ExtraWordReward, ExtraWordRewardDelay, gameController.extraWordsMarker);
+        WalletManager.Instance.Add(
+            WALLET_TYPE.COINS, Config.ExtraWordReward, ExtraWordRewardDelay, gameController.extraWordsMarker);
     }
 
     public void ShowExtraWords()

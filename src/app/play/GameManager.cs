@@ -35,7 +35,7 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
 
     static ConfigData Config => Controller.ConfigData;
 
-    /// <summary>Starts a campaign level. Past the last one the player is taken home and told so, and the answer is false.</summary>
+    /// <summary>Starts a campaign level. Past the last one it answers false, goes home and tells the player so.</summary>
     public bool StartLevel(int levelIndex)
     {
         if (!Controller.Data.GetPackAndLevel(levelIndex, out var pack, out var level))
@@ -99,8 +99,9 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
         {
             return Controller.Data.GetPackAndLevel(levelIndex, out _, out var level) ? [.. level.Words] : [];
         }
-        catch (InvalidDataException)
+        catch (Exception error)
         {
+            EngineLog.Info($"The words of level {levelIndex + 1} cannot be listed: {error.Message}");
             return [];
         }
     }
@@ -113,7 +114,8 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
         ScreenManager.OnShowingScreen += _ => FollowThePlayer();
         PopupManager.OnShowingPopup += _ => FollowThePlayer();
         PopupManager.OnHidingPopup += _ => FollowThePlayer();
-        gameController = SceneObject.FindFirst<GameController>() ?? throw new InvalidOperationException("The scene has no board.");
+        gameController = SceneObject.FindFirst<GameController>()
+            ?? throw new InvalidOperationException("The scene has no board.");
         gameController.Initialize();
     }
 
@@ -136,7 +138,8 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
     {
         Time_StartGame();
         AnalyticsManager.Instance.LogGameStarted((AnalyticsManager.GAME_MODE)record.mode, level.LevelIndex, level.difficulty);
-        FirebaseManager.SetCustomKey("current_level", (record.mode == GAME_MODE.DAILY ? "daily_" : "") + AsText(level.LevelIndex));
+        string prefix = record.mode == GAME_MODE.DAILY ? "daily_" : "";
+        FirebaseManager.SetCustomKey("current_level", prefix + AsText(level.LevelIndex));
         gameStarted.Value?.Invoke(this, null);
     }
 }

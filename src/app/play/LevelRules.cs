@@ -25,7 +25,8 @@ public static class LevelRules
     }
 
     /// <summary>The next letter to give away: of the formable word with the fewest hints, the first on a tie.</summary>
-    public static (SelectableWord Word, int Index)? SelectHint(IEnumerable<SelectableWord> formable, Dictionary<string, int> hints)
+    public static (SelectableWord Word, int Index)? SelectHint(
+        IEnumerable<SelectableWord> formable, Dictionary<string, int> hints)
     {
         var word = formable.Where(word => LastHinted(word) < word.word.Length - 1).MinBy(LastHinted);
         return word is null ? null : (word, LastHinted(word) + 1);

@@ -22,6 +22,9 @@ public sealed class Bootstrapper : Component
 
     double _TimeAdsLoaded;
 
+    /// <summary>The seconds spent waiting for the remote values.</summary>
+    float _Counter;
+
     public IEnumerator LoadAsynchronously(string sceneName)
     {
         var load = Scenes.LoadInBackground(sceneName);
@@ -43,10 +46,10 @@ public sealed class Bootstrapper : Component
     }
 
     /// <summary>Values that take longer are applied when they come; until then the last run's hold.</summary>
-    static IEnumerator FetchRemoteValues()
+    IEnumerator FetchRemoteValues()
     {
         RemoteConfig.Instance.Initialize();
-        for (float waited = 0; waited < _RemoteConfigTimeout && !RemoteConfig.IsInitialized; waited += Time.UnscaledDelta)
+        for (_Counter = 0; _Counter < _RemoteConfigTimeout && !RemoteConfig.IsInitialized; _Counter += Time.UnscaledDelta)
             yield return null;
     }
 
@@ -68,7 +71,8 @@ public sealed class Bootstrapper : Component
         yield return null;
 
         IAPManager.Instance.Init();
-        yield return Wait.Until(() => AssetBundleManager.HasInstance && AssetBundleManager.Instance.Initialized && Controller.Initialized);
+        yield return Wait.Until(() => AssetBundleManager.HasInstance && AssetBundleManager.Instance.Initialized);
+        yield return Wait.Until(() => Controller.Initialized);
 
         ShowProgress(0.1f);
         FirebaseHandler.SetActive(true);

@@ -35,7 +35,8 @@ public sealed partial class OnBoardingManager : SavedSingleton<OnBoardingManager
         ScreenManager.OnShowingScreen += OnShowingScreen;
     }
 
-    public override Dictionary<string, object> Save() => new() { [StepsKey] = string.Concat(stepState.Select(done => done ? '1' : '0')) };
+    public override Dictionary<string, object> Save() =>
+        new() { [StepsKey] = string.Concat(stepState.Select(done => done ? '1' : '0')) };
 
     public bool IsStepDone(STEP step) => stepState[(int)step];
 
@@ -96,7 +97,7 @@ public sealed partial class OnBoardingManager : SavedSingleton<OnBoardingManager
             OnStepCompleted(overlay);
     }
 
-    /// <summary>An overlay explains one screen. When the player leaves that, it goes too, and comes again when it is next due.</summary>
+    /// <summary>An overlay explains one screen: it goes with that, and comes again when it is next due.</summary>
     void OnShowingScreen(string screenId)
     {
         waitingSteps.Clear();

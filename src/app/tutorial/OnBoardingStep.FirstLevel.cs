@@ -79,8 +79,8 @@ public sealed partial class OnBoardingStep
             .Append(Tween.Scale(hand.Object, 0, 0.2f));
         handAnimation.Forever();
 
-        void Place(float along) =>
-            hand.WorldPosition = Vector2.Lerp(startPosition.WorldCenter, endPosition.WorldCenter, along) + HandOffset * Canvas.ScaleFactor;
+        void Place(float along) => hand.WorldPosition =
+            Vector2.Lerp(startPosition.WorldCenter, endPosition.WorldCenter, along) + HandOffset * Canvas.ScaleFactor;
     }
 
     void StartWalkThrough()

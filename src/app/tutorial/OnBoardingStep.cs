@@ -1,6 +1,6 @@
 namespace Zorvane.App.Tutorial;
 
-/// <summary>The overlay of one tutorial step: a dimmed screen, what it explains lifted above that, a hand and some words.</summary>
+/// <summary>The overlay of one tutorial step: a dimmed screen, what it explains lifted above that, a hand and words.</summary>
 public sealed partial class OnBoardingStep : Component
 {
     const int HighlightOrder = 11;
@@ -24,7 +24,7 @@ public sealed partial class OnBoardingStep : Component
     public Graphic? background;
     public List<Label> texts = [];
 
-    /// <summary>Drawn above the overlay and left touchable. When the first is a button, tapping it completes the step too.</summary>
+    /// <summary>Drawn above the overlay and left touchable. Tapping the first, if it is a button, completes the step.</summary>
     public List<SceneObject> elementsToHighlight = [];
 
     /// <summary>These fade while a finger is down, so that the player sees the board.</summary>
