@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorvane.App;
 
 /// <summary>Short ways to the texts of the current language.</summary>
-static class Texts
+public static class Texts
 {
     public static string Get(string key) => LocalizationManager.Instance.GetTextValue(key);
 

@@ -32,6 +32,7 @@ sealed class InputTranslator(Runtime runtime, Window window)
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
             SDL_Keycode.SDLK_B => Key.B,
+            SDL_Keycode.SDLK_U => Key.U,
             SDL_Keycode.SDLK_S when key.mod.HasFlag(SDL_Keymod.SDL_KMOD_LCTRL) => Key.ControlS,
             SDL_Keycode.SDLK_D => Key.D,
             SDL_Keycode.SDLK_F => Key.F,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorvane.App.Daily;
 
 // The countdowns of the screens, and the answers for the reminder.
@@ -10,9 +8,9 @@ public sealed partial class DailyRewardManager
 
     public double GetTimeUntilNextChallenge() => GetTimeUntilNextReward();
 
-    public string GetTimeUntilNextChallengeFormatedString() => AsClock(GetTimeUntilNextChallenge());
+    public string GetTimeUntilNextChallengeFormatedString() => UtilsTime.AsClock(GetTimeUntilNextChallenge());
 
-    public string GetTimeLeftForThisChallengeFormatedString() => AsClock(SecondsBeforeTheDayRunsOut());
+    public string GetTimeLeftForThisChallengeFormatedString() => UtilsTime.AsClock(SecondsBeforeTheDayRunsOut());
 
     public bool IsAvailable() => Controller.Initialized && Controller.IsDailyRewardAvailable() && IsDailyRewardAvailable();
 
@@ -25,9 +23,6 @@ public sealed partial class DailyRewardManager
     public int GetCoinsPrize() => CurrentDay.GetRewardAmmount(REWARD_TYPE.COINS);
 
     public string GetWord() => "";
-
-    static string AsClock(double seconds) =>
-        TimeSpan.FromSeconds((long)seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     double SecondsBeforeTheDayRunsOut() => DAILY_CYCLE - SecondsCollectable % DAILY_CYCLE;
 }

@@ -22,6 +22,7 @@ public enum Key
     O,
     P,
     S,
+    U,
     ControlS,
     F1,
     F2,

@@ -55,6 +55,16 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         Offset = Horizontal ? point.X - Rect.Width / 2 : -point.Y - Rect.Height / 2;
     }
 
+    /// <summary>Glides on until the end of something in the content shows, but never so far that its start is lost.</summary>
+    public void GlideInto(IPlaceable item)
+    {
+        var (first, last) = (Along(item.Rect.WorldBounds.Min), Along(item.Rect.WorldBounds.Max));
+        var (near, far) = (Along(Rect.WorldBounds.Min), Along(Rect.WorldBounds.Max));
+        float way = Math.Min(Math.Min(near, far) - Math.Min(first, last), Math.Max(near, far) - Math.Max(first, last));
+        if (way > 0 && !isDragging)
+            (Velocity, goal) = (0, offset + way);
+    }
+
     public virtual void OnPointerDown(PointerEvent pointer) => (Velocity, goal) = (0, null);
 
     public virtual void OnBeginDrag(PointerEvent pointer)

@@ -5,6 +5,7 @@ using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Localization;
 using Zorvane.Online.Account;
+using Zorvane.UI.Shared;
 using static Zorvane.Puzzle.Macros;
 
 namespace Zorvane.UI.Home;
@@ -17,7 +18,7 @@ public sealed partial class UIMainScreen : Screen
     SceneObject dailyAlertBadge = null!;
     Label rewardTimer = null!, playLevelText = null!;
     Animator dailyRewardAnimator = null!;
-    long timerSecond;
+    SecondTicker ticker;
 
     public override void Initialize()
     {
@@ -27,12 +28,8 @@ public sealed partial class UIMainScreen : Screen
 
     protected override void OnFixedStep()
     {
-        // The countdown shows whole seconds, so its text need not be made more often than they pass.
-        long second = Clock.UtcNow.Ticks / TimeSpan.TicksPerSecond;
-        if (second == timerSecond)
-            return;
-        timerSecond = second;
-        rewardTimer.Text = DailyRewardManager.Instance.GetTimeUntilNextChallengeFormatedString();
+        if (ticker.HasTicked())
+            rewardTimer.Text = DailyRewardManager.Instance.GetTimeUntilNextChallengeFormatedString();
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using Zorvane.Foundation.Kit;
+using Zorvane.UI.Shared;
 
 namespace Zorvane.UI.LevelEnd;
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zorvane.UI.LevelEnd;
+namespace Zorvane.UI.Shared;
 
 /// <summary>A slowly turning sunburst. Filling its wedges costs less than turning a picture of the whole square.</summary>
 sealed class Rays : Graphic

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Zorvane.Foundation.Kit;
 
-namespace Zorvane.UI.LevelEnd;
+namespace Zorvane.UI.Shared;
 
 /// <summary>A burst of confetti from the middle of its rectangle, which goes on as a gentle fountain.</summary>
 sealed class Confetti : Graphic

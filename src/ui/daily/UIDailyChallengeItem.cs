@@ -1,0 +1,55 @@
+using Zorvane.App;
+using Zorvane.App.Daily;
+using Zorvane.Foundation.Localization;
+using Zorvane.Puzzle;
+
+namespace Zorvane.UI.Daily;
+
+/// <summary>One step of the daily challenge. Its button is part of the active look, so a step that waits has none.</summary>
+public sealed partial class UIDailyChallengeItem : Component
+{
+    public DailyLevel? Level { get; private set; }
+
+    string Difficulty => Texts.Get(Macros.TRANSLATION_KEYS.DAILY_DIFFICULTIES[Level!.difficultyIndex].tag);
+
+    public void Setup(DailyLevel level)
+    {
+        Level = level;
+        Object.Name = $"Step {level.index + 1}";
+        UpdateTexts();
+        ShowStars(level.difficultyIndex + 1);
+        ShowLook(isActive: true, isSolved: false);
+    }
+
+    public void SetLevelStatus(bool isCurrent)
+    {
+        bool isSolved = !isCurrent && DailyChallengeManager.Instance.IsLevelSolved(Level!);
+        buttonLabel1.Text = buttonLabel2.Text = isSolved ? Texts.Get(Macros.TRANSLATION_KEYS.DAILY_CLEARED) : Difficulty;
+        ShowLook(isCurrent || isSolved, isSolved);
+        if (isCurrent || isSolved)
+            button.Interactable = isCurrent;
+        UpdateTexts();
+    }
+
+    protected override void OnEnable() => UpdateTexts();
+
+    protected override void OnStart()
+    {
+        button.Clicked += () => DailyChallengeManager.Instance.StartGame(Level!);
+        LocalizationManager.Instance.RegisterCallback(UpdateTexts);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (LocalizationManager.HasInstance)
+            LocalizationManager.Instance.UnregisterCallback(UpdateTexts);
+    }
+
+    void UpdateTexts()
+    {
+        if (Level is null)
+            return;
+        stepText1.Text = stepText2.Text = Level.GetStepString();
+        difficultyText1.Text = difficultyText2.Text = Difficulty;
+    }
+}
