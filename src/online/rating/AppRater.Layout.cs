@@ -46,6 +46,7 @@ public sealed partial class AppRater
         var card = AddPanel(AppRaterState.Feedback, "SEND_FEEDBACK");
         card.AddLabel("Subtitle", TextLook.Body).Flowing().Localized("APP_RATER_FEEDBACK");
         _Feedback = card.AddTextInput("FeedbackInput", multiline: true);
+        _Feedback.Placeholder.Localized("WRITE_YOUR_MESSAGE");
         var send = AddSendButton(card, "SendFeedbackButton", OnSendFeedback);
         send.Interactable = false;
         _Feedback.Changed += text => send.Interactable = text != "";

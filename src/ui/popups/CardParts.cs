@@ -41,6 +41,10 @@ static class CardParts
         return (icon is null ? button : button.WithIcon(icon, 56)).WithText(key, ButtonText);
     }
 
+    /// <summary>The only button of a notice, still without its caption.</summary>
+    public static SlabButton AddOkButton(this IPlaceable card) =>
+        card.AddButton("OkButton", Palette.Green).Sized(480, Widgets.ButtonHeight).KeepsWidth();
+
     /// <summary>The way out of an offer: a button that does not compete with the one beside it.</summary>
     public static SlabButton AddRefusal(this IPlaceable card, string name, LocalizationKeyEnum key) =>
         card.AddButton(name, Palette.Sand).WithText(key, ButtonText with { Color = Palette.SoftInk });

@@ -22,7 +22,7 @@ public sealed partial class UIDictionaryPopup
 
         var page = frame.AddWell("Page", 460);
         scroll = page.AddList("Definitions", 0, new(40, 12)).Fill(0, 22, 0, 22);
-        contentText = scroll.Content.AddLabel("Content", TextLook.Body with { Size = 48, Alignment = Anchor.TopLeft }).Flowing();
+        contentText = scroll.Content.AddLabel("Text", TextLook.Body with { Size = 48, Alignment = Anchor.TopLeft }).Flowing();
         var spinner = page.AddPicture("items/spinner", 120).At(Anchor.Center, y: 20);
         spinner.Color = Palette.Orange;
         loadingElement = spinner.Object;
@@ -38,5 +38,6 @@ public sealed partial class UIDictionaryPopup
             .WithText(LocalizationKeyEnum.REPORT_ISSUE, TextLook.Amount with { Color = Palette.SoftInk });
     }
 
-    void FitDots() => dotContainer.Rect.Scale = new(Math.Min(1, DotRoom / Math.Max(1, dots.Count * (UIDefinitionDot.Size + DotGap))));
+    void FitDots() =>
+        dotContainer.Rect.Scale = new(Math.Min(1, DotRoom / Math.Max(1, dots.Count * (UIDefinitionDot.Size + DotGap))));
 }

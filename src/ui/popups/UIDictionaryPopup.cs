@@ -117,7 +117,8 @@ public sealed partial class UIDictionaryPopup : CardPopup
     // The page needs tags for its bold numbers; an invisible joiner keeps the back end's own brackets from being read as one.
     static WordDefinition WithoutForeignTags(WordDefinition entry)
     {
-        return new(entry.word, [.. entry.definitions.Select(sense => new Definition(Inert(sense.type), Inert(sense.description)))]);
+        var senses = entry.definitions.ConvertAll(sense => new Definition(Inert(sense.type), Inert(sense.description)));
+        return new(entry.word, senses);
 
         static string Inert(string text) => text.Replace("<", "<\u2060");
     }

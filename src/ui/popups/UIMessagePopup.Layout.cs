@@ -19,7 +19,7 @@ public sealed partial class UIMessagePopup
         description.FitsContent = true;
         descriptionText = description.AddLabel("Description", TextLook.Body).Flowing();
 
-        var ok = frame.AddButton("OkButton", Palette.Green).Sized(480, Widgets.ButtonHeight).KeepsWidth().WithText();
+        var ok = frame.AddOkButton().WithText();
         (okButton, okButtonText) = (ok, ok.Caption);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class UIRewardedAdGamePopup : CardPopup
 
     protected override void OnStart()
     {
-        offer = new("Ad_Game", AnalyticsManager.REWARD_ORIGIN.GAME_HELP, OnAdWatched, AnalyticsManager.Instance.LogRewardedCanceled)
+        offer = new("Ad_Game", AnalyticsManager.REWARD_ORIGIN.GAME_HELP,
+            OnAdWatched, AnalyticsManager.Instance.LogRewardedCanceled)
         {
             BeforeShow = () => watchButton.Interactable = false,
             TellsWhenOffline = false,

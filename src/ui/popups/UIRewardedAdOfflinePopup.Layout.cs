@@ -11,6 +11,6 @@ public sealed partial class UIRewardedAdOfflinePopup
         frame.Title.Localized("NO_CONNECTION");
         frame.AddEmblem("offline", Palette.Red);
         frame.AddParagraph(LocalizationKeyEnum.REWARDED_OFFLINE);
-        okButton = frame.AddAction("OkButton", Palette.Green, LocalizationKeyEnum.OK).Sized(480, Widgets.ButtonHeight).KeepsWidth();
+        okButton = frame.AddOkButton().WithText(LocalizationKeyEnum.OK);
     }
 }

@@ -33,13 +33,18 @@ public sealed partial class UILoginPopup : CardPopup
 
     void OnLoginClicked(AuthManager.PLATFORMS platform)
     {
-        if (platform == AuthManager.PLATFORMS.FACEBOOK)
-            AuthManager.Instance.Login(platform, AuthManager.ORIGIN.POPUP, _ => OnLoginCallback(platform));
+        if (platform != AuthManager.PLATFORMS.FACEBOOK)
+            return;
+        bool rewardIsDue = !AuthManager.Instance.WasRewardCollectForPlatform(platform);
+        AuthManager.Instance.Login(platform, AuthManager.ORIGIN.POPUP, _ => OnLoginCallback(platform, rewardIsDue));
     }
 
-    void OnLoginCallback(AuthManager.PLATFORMS platform)
+    void OnLoginCallback(AuthManager.PLATFORMS platform, bool rewardWasDue)
     {
-        if (LoginReward.TryPay(platform, coinsPlaceholders[platform]))
-            WhileOpen(() => Hide(cancelled: false), 1);
+        if (!rewardWasDue || !AuthManager.Instance.IsUserLogged())
+            return;
+        // An attempt that was cancelled in the settings is answered first, and has then paid already.
+        LoginReward.TryPay(platform, coinsPlaceholders[platform]);
+        WhileOpen(() => Hide(cancelled: false), 1);
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class UISettingsPopup
         soundToggle = AddSwitchRow(frame, "SoundSwitch", "sound", nameof(LocalizationKeyEnum.SOUNDS));
         notificationToggle = AddSwitchRow(frame, "RemindersSwitch", "bell", "REMINDERS");
 
-        changeLanguageButton = frame.AddAction("ChangeLanguageButton", Palette.Blue, LocalizationKeyEnum.CHANGE_LANGUAGE, "globe");
+        changeLanguageButton =
+            frame.AddAction("ChangeLanguageButton", Palette.Blue, LocalizationKeyEnum.CHANGE_LANGUAGE, "globe");
         supportButton = frame.AddAction("SupportButton", Palette.Blue, LocalizationKeyEnum.SUPPORT, "mail");
         privacyButton = frame.AddAction("PrivacyButton", Palette.Blue, LocalizationKeyEnum.PRIVACY_POLICY, "shield");
         facebookButton = frame.AddAction("LoginButton", Palette.Green, LocalizationKeyEnum.LOGIN, "user")

@@ -49,6 +49,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
             activePopups.Add(info);
         info.popup.Object.BringToFront();
         info.popup.Show(inData, popupClosed);
+        // A popup that refuses its input has announced its end already, and nobody must be left thinking that it is open.
+        if (!activePopups.Contains(info))
+            return;
         AnnounceShowing(id);
         viewed.Value?.Invoke(id);
     }
