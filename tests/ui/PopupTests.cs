@@ -1,0 +1,89 @@
+using Zorvane.Foundation.Frame;
+using Zorvane.Online.Account;
+using Zorvane.Tools;
+
+namespace Zorvane.Tests.UI;
+
+public class PopupTests
+{
+    static readonly (string Id, object[]? Input)[] popups =
+    [
+        ("settings", null), ("language", null), ("login", null), ("logout_confirmation", null), ("dictionary", null),
+        ("not_enough_coins", null), ("game_ad", null), ("game_ad_offline", null), ("other_games", null),
+        ("backup_confirmation", [new FirestoreManager.UserData()]),
+        ("dictionary_error_report", ["TIGER"]),
+        ("extra_words", [25, 3, 5, new List<string> { "ZEBRA" }]),
+        ("message", [new MessagePopupInfo { title = "Hello", buttonText = "Fine" }]),
+    ];
+
+    [Theory]
+    [InlineData("Esc")]
+    [InlineData("CloseButton")]
+    [InlineData("BackButton")]
+    [InlineData("beside the card")]
+    public void EveryPopupIsCancelledAndLeavesTheScreenBehindItAlone(string way)
+    {
+        using var game = Play.NewInstall().AtLevel(5);
+        foreach (var (id, input) in popups.Where(popup => (popup.Id, way) != ("backup_confirmation", "beside the card")))
+        {
+            List<bool> closings = [];
+            PopupManager.Instance.Show(id, input, (cancelled, _) => closings.Add(cancelled));
+            game.Settle();
+            Assert.Equal(id, game.Popup);
+
+            if (way == "Esc")
+                game.Press(Key.Back);
+            else if (way == "beside the card")
+                game.Tap(new Vector2(5, Display.Height / 2f));
+            else
+                game.Tap(way);
+            game.Settle();
+            Assert.True(closings is [true] && game is { Popup: "", Screen: "game" }, id);
+        }
+    }
+
+    [Fact]
+    public void APopupOpenedWithoutItsInputClosesAtOnce()
+    {
+        using var game = Play.NewInstall().AtHome(5);
+        foreach (var (id, _) in popups.Where(popup => popup.Input is not null))
+        {
+            bool? wasCancelled = null;
+            PopupManager.Instance.Show(id, [1, 2], (cancelled, _) => wasCancelled = cancelled);
+            game.Settle();
+            Assert.True(wasCancelled is true && game.Popup == "" && game.Shows("SettingsButton"), id);
+        }
+    }
+
+    [Fact]
+    public void AMessagePrefersKeysAndShowsADescriptionOnlyByKey()
+    {
+        using var game = Play.NewInstall().AtHome(5);
+        Assert.Equal(["Welcome!", "Thank you!", "Fine"],
+            Read(new() { title = "Hi", titleKey = "WELCOME", descriptionKey = "THANK_YOU", buttonText = "Fine" }));
+        Assert.Equal(["Hi", "OK"], Read(new() { title = "Hi", description = "Unseen", buttonTextKey = "OK" }));
+
+        List<string> Read(MessagePopupInfo message)
+        {
+            PopupManager.Instance.Show("message", [message]);
+            game.Settle();
+            var shown = game.Find("UIMessagePopup").SelfAndBelow().Where(HeadlessGame.IsShown);
+            var texts = shown.Select(each => each.Get<Label>()?.Text).OfType<string>().ToList();
+            game.TapThrough("OkButton");
+            return texts;
+        }
+    }
+
+    [Fact]
+    public void EachOfTheOtherGamesOpensItsOwnStorePage()
+    {
+        using var game = Play.NewInstall().AtHome(5).TapThrough("MoreGamesButton");
+        var buttons = game.Find("Games").Children;
+        Assert.Equal(9, buttons.Count);
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            Assert.EndsWith(button.Name.Replace(" ", "").ToLowerInvariant(), game.Sandbox.Links.Opened[^1]);
+        }
+    }
+}

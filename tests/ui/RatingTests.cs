@@ -1,0 +1,57 @@
+using Zorvane.Tools;
+
+namespace Zorvane.Tests.UI;
+
+public class RatingTests
+{
+    [Fact]
+    public void FiveStarsOpenTheStorePageAndThePlayerIsNotAskedAgain()
+    {
+        using var game = FinishALevel().TapThrough("SendRateButton");
+        Assert.StartsWith("https:", Assert.Single(game.Sandbox.Links.Opened));
+        game.NextLevel();
+        Assert.Equal(13, game.Level);
+
+        game.Restart();
+        game.AtLevel(13).SolveLevel();
+        game.Wait(3);
+        Assert.False(game.Shows("SendRateButton"));
+    }
+
+    [Fact]
+    public void FewerStarsAskForFeedbackWhichIsMailed()
+    {
+        using var game = FinishALevel().TapThrough("Star2Button", "SendRateButton");
+        game.Settle();
+        game.Tap("FeedbackInput");
+        game.Type("Cats & dogs");
+        game.TapThrough("SendFeedbackButton");
+        Assert.EndsWith("&body=Cats%20%26%20dogs", Assert.Single(game.Sandbox.Links.Opened));
+        game.NextLevel();
+        Assert.Equal(13, game.Level);
+    }
+
+    [Fact]
+    public void EscClosesThePanelAndTheLevelEndsAsUsual()
+    {
+        using var game = FinishALevel();
+        game.Press(Key.Back);
+        game.Wait(3);
+        Assert.False(game.Shows("SendRateButton"));
+        Assert.Empty(game.Sandbox.Links.Opened);
+        Assert.True(game.Screen == "game" && game.Shows("NextLevelButton"));
+    }
+
+    static Play FinishALevel()
+    {
+        const string AfterEveryLevel = """{"availability_conditions": {"session": 1, "levels": 0}, "next_show": 0}""";
+        var game = Play.NewInstall(options: new()
+        {
+            BeforeStart = sandbox => sandbox.RemoteConfig.Publish("app_rater", AfterEveryLevel),
+        });
+        game.AtLevel(12).SolveLevel();
+        game.WaitUntil(() => game.Shows("SendRateButton"));
+        game.Wait(1);
+        return game;
+    }
+}
