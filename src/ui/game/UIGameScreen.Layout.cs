@@ -1,5 +1,6 @@
 using Zorvane.App.Economy;
 using Zorvane.App.Play;
+using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Kit;
 using Zorvane.Puzzle.Views;
 using Zorvane.UI.LevelEnd;
@@ -10,9 +11,8 @@ namespace Zorvane.UI.Game;
 
 public sealed partial class UIGameScreen
 {
-    /// <summary>From the top of the screen to the foot of the word list, and to the top of the board.</summary>
-    public const float WordsEnd = 520, BoardStart = 660;
-
+    // From the top of the screen.
+    const float WordsEnd = 520, BoardStart = 660;
     const float HintBarHeight = 270, HintSize = 152, HintPitch = 196, HintY = 150;
 
     protected override void Build()
@@ -29,9 +29,9 @@ public sealed partial class UIGameScreen
         var grid = board.AddGroup("Grid").Fill(40, BoardStart, 40, HintBarHeight).Add(new GridHandler());
         hintContainer = this.AddGroup("HintBar").AlongBottom(HintBarHeight).With(new FadingGroup());
 
-        var number = wordsContainer.AddLabel("LevelNumber", TextLook.Button with { Size = 56 }).Sized(390, 72).At(Anchor.Top, y: -72);
+        var number = wordsContainer.AddLabel("LevelNumber", TextLook.Button with { Size = 56 }).Sized(370, 72).At(Anchor.Top, y: -72);
         var hint = wordsContainer.AddLabel("LevelHint", TextLook.Subtitle with { Size = 40, Wraps = true, Alignment = Anchor.Top })
-            .Sized(400, 76).At(Anchor.Top, y: -146);
+            .Sized(380, 76).At(Anchor.Top, y: -146);
         var words = wordsContainer.AddGroup("WordList").AlongTop(WordsEnd - UISharedButtons.Height, UISharedButtons.Height, 50)
             .Add(new WordListHandler { spaceBetweenWords = 40, spaceBetweenRows = 12 });
         AddAdButton();
@@ -65,7 +65,7 @@ public sealed partial class UIGameScreen
     {
         var extraWords = hintContainer.AddChild("ExtraWordsButton").Sized(HintSize).At(Anchor.BottomLeft, 122, HintY - 12)
             .Add(new ExtraWordsButton());
-        ExtraWordsButton = extraWords.With(new Foundation.Frame.ButtonSound()).Object.GetOrAdd<Button>();
+        ExtraWordsButton = extraWords.With(new ButtonSound()).Object.GetOrAdd<Button>();
         dictionaryButton = hintContainer.AddRoundButton("DictionaryButton", "book").At(Anchor.BottomLeft, 280, HintY - 12).With(new PopIn());
 
         var hints = hintContainer.AddRow("Hints", HintPitch - HintSize).AlongBottom(HintSize, HintY - HintSize / 2, 56);

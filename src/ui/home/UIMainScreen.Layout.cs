@@ -12,7 +12,7 @@ public sealed partial class UIMainScreen
     {
         Object.AddChild("Logo").Add(new Logo());
 
-        var play = this.AddButton("PlayButton", Palette.Green, radius: 56).Sized(740, 200).At(Anchor.Center, y: -170)
+        var play = this.AddButton("PlayButton", Palette.Green, radius: 56).Sized(740, 200).At(Anchor.Center, y: -110)
             .WithText(look: TextLook.Title);
         (PlayButton, playLevelText) = (play, play.Caption);
 

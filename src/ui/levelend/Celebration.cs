@@ -11,13 +11,15 @@ sealed class Celebration : IPlaceable
     // The share of the opening that each part takes for itself.
     const float PartLength = 0.5f;
 
+    static readonly Color shade = Color.Hex(0x3B1F8F).WithAlpha(0.46f);
+
     readonly string flag;
 
     public Celebration(SceneObject panel, string flag, float glowY)
     {
         (Rect, this.flag, Animator) = (panel.Rect, flag, panel.Add(new Animator()));
         var backdrop = panel.AddGroup("Backdrop").Add<FadingGroup>();
-        backdrop.AddGroup("Shade").Fill(-BeyondAnyWindow).Add(new Image { Color = Palette.Dim.WithAlpha(0.42f) });
+        backdrop.AddGroup("Shade").Fill(-BeyondAnyWindow).Add(new Image { Color = shade });
         backdrop.Object.AddChild("Rays").Sized(1000).At(Anchor.Center, y: glowY).Add(new Rays { Color = Palette.Cream.WithAlpha(0.5f) });
         backdrop.Object.AddChild("Confetti").Sized(1080, 1400).At(Anchor.Center, y: glowY).Add(new Confetti());
         Animator.OnFlag(flag, Seconds, t => backdrop.Alpha = PartOf(t, 0));

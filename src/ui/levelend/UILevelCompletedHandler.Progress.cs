@@ -55,11 +55,9 @@ public sealed partial class UILevelCompletedHandler
         float from = (numCompleted - 1f) / total, to = (float)numCompleted / total;
         rewardProgressText.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", numCompleted, total);
         rewardProgressSlider.Value = from;
-        // The top bar belongs to whichever screen the player has hurried on to.
-        if (IsOnScreen && themeUnlocked != "")
+        if (themeUnlocked != "")
             PopupManager.AnnounceShowing(POPUPS._GAME_THEME_UNLOCKED);
-        if (IsOnScreen)
-            PopupManager.AnnounceShowing(POPUPS._GAME_FINISHED);
+        PopupManager.AnnounceShowing(POPUPS._GAME_FINISHED);
 
         yield return FadeIn();
         yield return Wait.Seconds(1);

@@ -63,12 +63,11 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         shareButton.Clicked += OnShareClicked;
     }
 
-    static bool IsOnScreen => ScreenManager.Instance.CurrentScreenId == SCREENS.GAME;
-
     static void Open(Animator panel)
     {
         panel.Object.SetActive(true);
         panel.SetFlag(On, true);
+        SoundManager.Instance.Play("level_complete");
     }
 
     static void PutAway(Animator panel)

@@ -10,7 +10,7 @@ sealed class TipCard : IPlaceable
     {
         Rect = overlay.AddCard("TipCard").Sized(900, 300).Rect;
         var padding = new Insets(60, picture is null ? 44 : 140, 60, 60);
-        this.With(new ColumnLayout { Spacing = 24, Padding = padding, Stretches = true, FitsContent = true });
+        this.With(new ColumnLayout { Spacing = 32, Padding = padding, Stretches = true, FitsContent = true });
         if (picture is not null)
             this.AddPane("Medallion", Palette.Cream).Floats().Sized(250).At(Anchor.Top, y: -6).AddPicture(picture, 180);
     }

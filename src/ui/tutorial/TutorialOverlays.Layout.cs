@@ -22,10 +22,10 @@ sealed partial class TutorialOverlays
         AddPointingTip(STEP.SHUFFLE, "ONBOARDING_HINT_SHUFFLE", "items/shuffle", Game.HintShuffleButton);
         AddPointingTip(STEP.LETTER, "ONBOARDING_HINT_LETTER", "items/letter", Game.HintLetterButton);
         AddPointingTip(STEP.TILE, "ONBOARDING_HINT_TILE", "items/tile", Game.HintTileButton);
-        AddPointingTip(STEP.EXTRA_WORD, "ONBOARDING_EXTRA_WORDS", "items/star", Game.ExtraWordsButton);
+        AddPointingTip(STEP.EXTRA_WORD, "ONBOARDING_EXTRA_WORDS", "items/star", Game.ExtraWordsButton, handTurn: 160);
         AddPointingTip(STEP.DAILY_CHALLENGE, "ONBOARDING_DAILY_CHALLENGE", "items/trophy", Home.DailyChallengeButton);
         AddPointingTip(STEP.DAILY_GIFT, "ONBOARDING_DAILY_REWARD", "items/gift", Home.DailyRewardButton);
-        AddPointingTip(STEP.REMOVE_ADS, "ONBOARDING_REMOVE_ADS", "items/no-ads", TopBar.coinsButton, fromBelow: true);
+        AddPointingTip(STEP.REMOVE_ADS, "ONBOARDING_REMOVE_ADS", "items/no-ads", TopBar.coinsButton, handTurn: -20);
     }
 
     OnBoardingStep AddOverlay(STEP step)
@@ -45,14 +45,13 @@ sealed partial class TutorialOverlays
         return (overlay, card);
     }
 
-    void AddPointingTip(STEP step, string textKey, string picture, Button target, bool fromBelow = false)
+    void AddPointingTip(STEP step, string textKey, string picture, Button target, float handTurn = 195)
     {
         var (overlay, _) = AddTip(step, textKey, picture);
         overlay.elementsToHighlight = [target.Object];
         overlay.positionTransform = target.Rect;
         overlay.handTransform = overlay.Object.AddChild("Hand").Add(new Hand { Gap = target.Rect.Height * 0.36f, Taps = true }).Rect;
-        // It leans in from the middle of the screen.
-        overlay.handTransform.Rotation = fromBelow ? -20 : step == STEP.EXTRA_WORD ? 160 : step is STEP.DAILY_CHALLENGE ? 170 : 195;
+        overlay.handTransform.Rotation = handTurn;
     }
 
     void AddWalkThrough(GameController board)
@@ -61,11 +60,12 @@ sealed partial class TutorialOverlays
         var dim = overlay.background!.With(new Clip());
         var word = dim.Object.AddChild("Word").Sized(176).SetActive(false);
         overlay.unmaskImage = word.Add(new FadingGroup());
-        word.AddGroup("Hole").Fill(-26, -6, -26, -6).Add(new CutOut { CornerRadius = 44 });
+        word.AddGroup("Hole").Fill(-14, -4, -14, -4).Add(new CutOut { CornerRadius = 44 });
 
-        var lesson = AddWalkThroughCard(overlay);
+        // Between the word list and the first level's low board.
+        var lesson = new TipCard(overlay, picture: null).At(Anchor.Center, y: 280);
         overlay.texts = [lesson.AddTitle(), lesson.AddText()];
-        var farewell = AddWalkThroughCard(overlay);
+        var farewell = new TipCard(overlay, picture: null).At(Anchor.Center, y: 130);
         farewell.AddText().Localized("ONBOARDING_STEP_1_3");
         overlay.button = farewell.AddButton();
 
@@ -78,7 +78,4 @@ sealed partial class TutorialOverlays
 
         static void Grow(TipCard card, float t) => card.Rect.Object.SetActive(t > 0).Rect.Scale = new(Curves.OutBack(t));
     }
-
-    // Between the word list and the first level's low board.
-    static TipCard AddWalkThroughCard(OnBoardingStep overlay) => new TipCard(overlay, picture: null).At(Anchor.Center, y: 280);
 }

@@ -1,0 +1,71 @@
+using Zorvane.App.Tutorial;
+using Zorvane.Tools;
+
+namespace Zorvane.Tests.UI;
+
+public sealed class TutorialOverlayTests : IDisposable
+{
+    readonly Play game = Play.NewInstall();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(STEP.SECOND_LEVEL, null)]
+    [InlineData(STEP.SHUFFLE, "HintShuffleButton")]
+    [InlineData(STEP.LETTER, "HintLetterButton")]
+    [InlineData(STEP.TILE, "HintTileButton")]
+    [InlineData(STEP.EXTRA_WORD, null)]
+    [InlineData(STEP.REMOVE_ADS, "CoinsButton")]
+    [InlineData(STEP.DAILY_CHALLENGE, "DailyChallengeButton")]
+    [InlineData(STEP.DAILY_GIFT, "DailyRewardButton")]
+    public void A_tip_ends_by_its_button_by_the_back_key_and_by_what_it_points_at(STEP step, string? target)
+    {
+        game.AtHome(20).InSession(2).Restart();
+        if (step is not (STEP.DAILY_CHALLENGE or STEP.DAILY_GIFT))
+            game.AtLevel(20);
+        string screen = game.Screen;
+        int ends = 0;
+        OnBoardingManager.OnStepEnded += _ => ends++;
+
+        EndBy(() => game.Tap("GotItButton"));
+        EndBy(() => game.Press(Key.Back));
+        Assert.Equal(screen, game.Screen);
+        Assert.False(Application.IsQuitting);
+        if (target is not null)
+            EndBy(() => game.Tap(target));
+
+        void EndBy(Action answer)
+        {
+            ends = 0;
+            OnBoardingManager.Instance.StartStep(step);
+            game.Settle();
+            Assert.True(game.Shows($"Tutorial {step}"));
+            answer();
+            Assert.Equal((1, false), (ends, game.Shows($"Tutorial {step}")));
+        }
+    }
+
+    [Fact]
+    public void Leaving_the_first_lesson_frees_the_home_screen_and_the_lesson_goes_on_where_it_broke_off()
+    {
+        game.AtLevel(1, STEP.FIRST_LEVEL).Swipe("CAT");
+        game.Press(Key.Back);
+        game.Settle();
+        Assert.True(game.Shows("SettingsButton"));
+
+        game.Tap("PlayButton");
+        game.Settle();
+        Assert.Contains("Words run up and down too. Now swipe DOG.", game.Texts());
+        game.SolveLevel();
+        game.NextLevel();
+        Assert.Equal(2, game.Level);
+    }
+
+    [Fact]
+    public void The_second_levels_tip_makes_way_for_a_player_who_just_swipes()
+    {
+        game.AtLevel(2, STEP.SECOND_LEVEL);
+        game.Swipe(game.FormableWord());
+        Assert.False(game.Shows("GotItButton"));
+    }
+}
