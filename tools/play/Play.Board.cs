@@ -68,8 +68,10 @@ public sealed partial class Play
     {
         WaitUntil(() =>
         {
-            TapAny(["ContinueThemeButton", "NextLevelButton", .. waysOut]);
-            return !IsSolved || Screen != Macros.SCREENS.GAME;
+            bool hasLeft = !IsSolved || Screen != Macros.SCREENS.GAME;
+            if (!hasLeft)
+                TapAny(["ContinueThemeButton", "NextLevelButton", .. waysOut]);
+            return hasLeft;
         });
         Settle();
     }
