@@ -6,23 +6,22 @@ namespace Zorvane.UI.LevelEnd;
 /// <summary>A panel of turning rays and confetti over a darkened landscape, whose contents come in one after another.</summary>
 sealed class Celebration : IPlaceable
 {
-    const float Seconds = 0.9f, RiseDistance = 90, BeyondAnyWindow = 20_000;
+    const float Seconds = 0.9f, RiseDistance = 90, ShadeOpacity = 0.46f, BeyondAnyWindow = 20_000;
 
     // The share of the opening that each part takes for itself.
     const float PartLength = 0.5f;
-
-    static readonly Color shade = Color.Hex(0x3B1F8F).WithAlpha(0.46f);
 
     readonly string flag;
 
     public Celebration(SceneObject panel, string flag, float glowY)
     {
         (Rect, this.flag, Animator) = (panel.Rect, flag, panel.Add(new Animator()));
-        var backdrop = panel.AddGroup("Backdrop").Add<FadingGroup>();
-        backdrop.AddGroup("Shade").Fill(-BeyondAnyWindow).Add(new Image { Color = shade });
-        backdrop.Object.AddChild("Rays").Sized(1000).At(Anchor.Center, y: glowY).Add(new Rays { Color = Palette.Cream.WithAlpha(0.5f) });
-        backdrop.Object.AddChild("Confetti").Sized(1080, 1400).At(Anchor.Center, y: glowY).Add(new Confetti());
-        Animator.OnFlag(flag, Seconds, t => backdrop.Alpha = PartOf(t, 0));
+        var shade = panel.AddGroup("Shade").Fill(-BeyondAnyWindow).Add(new Image { Color = Color.Hex(0x3B1F8F) });
+        var glow = panel.AddChild("Glow").At(Anchor.Center, y: glowY).Add<FadingGroup>();
+        glow.Object.AddChild("Rays").Sized(1000).Add(new Rays { Color = Palette.Cream.WithAlpha(0.5f) });
+        glow.Object.AddChild("Confetti").Sized(1080, 1400).Add(new Confetti());
+        // The glow comes late and leaves early, so that two panels that take turns never pay for both sets of rays.
+        Animator.OnFlag(flag, Seconds, t => (shade.Alpha, glow.Alpha) = (ShadeOpacity * PartOf(t, 0), PartOf(t, 0.25f)));
     }
 
     public Rectangle Rect { get; }

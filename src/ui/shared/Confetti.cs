@@ -7,7 +7,7 @@ namespace Zorvane.UI.Shared;
 sealed class Confetti : Graphic
 {
     const int BurstCount = 90, FountainCount = 36;
-    const float FirstDelay = 0.3f, Drag = 2.6f, FadeSeconds = 0.7f;
+    const float FirstDelay = 0.4f, Drag = 2.6f, FadeSeconds = 0.7f;
     static readonly Color[] colors = [Palette.Gold, Palette.Orange, Palette.Teal, Palette.Cream, Palette.Red, Palette.Gold];
 
     readonly Piece[] pieces = new Piece[BurstCount];

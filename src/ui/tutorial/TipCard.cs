@@ -17,7 +17,7 @@ sealed class TipCard : IPlaceable
 
     public Rectangle Rect { get; }
 
-    public Label AddTitle() => this.AddLabel("Title", TextLook.Heading with { Size = 72 }).High(84);
+    public Label AddTitle() => this.AddLabel("Title", TextLook.Heading with { Size = 68 }).High(72);
 
     public Label AddText() => this.AddLabel("Text", TextLook.Body with { Size = 50 }).Flowing();
 

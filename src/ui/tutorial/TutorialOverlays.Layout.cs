@@ -63,18 +63,23 @@ sealed partial class TutorialOverlays
         word.AddGroup("Hole").Fill(-14, -4, -14, -4).Add(new CutOut { CornerRadius = 44 });
 
         // Between the word list and the first level's low board.
-        var lesson = new TipCard(overlay, picture: null).At(Anchor.Center, y: 280);
+        var lesson = new TipCard(overlay, picture: null).At(Anchor.Center, y: 305);
         overlay.texts = [lesson.AddTitle(), lesson.AddText()];
         var farewell = new TipCard(overlay, picture: null).At(Anchor.Center, y: 130);
         farewell.AddText().Localized("ONBOARDING_STEP_1_3");
         overlay.button = farewell.AddButton();
+        // A player who goes straight for the last word gets the card out of the way too.
+        var anywhere = dim.Object.Add<Button>();
+        anywhere.Clicked += overlay.OnClick;
 
         overlay.handTransform = overlay.Object.AddChild("Hand").SetActive(false).Add(new Hand()).Rect;
+        overlay.handTransform.Rotation = 30;
         overlay.elementsToHighlight = [board.wordListHandler.Object, board.selectedWordHandler.Object];
         overlay.elementsToHideOnTouch = [lesson.Rect.Object];
         overlay.Object.Add(new Animator())
             .OnFlag(ANIMATIONS.ONBOARDING_STEP1_1, CardTurnSeconds, t => Grow(lesson, t))
-            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => Grow(farewell, t));
+            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => Grow(farewell, t))
+            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => anywhere.Enabled = t == 1);
 
         static void Grow(TipCard card, float t) => card.Rect.Object.SetActive(t > 0).Rect.Scale = new(Curves.OutBack(t));
     }
