@@ -49,14 +49,18 @@ public static partial class Interface
         {
             canvas.AddGroup("Backdrop").Add(new ThemeRoot());
             column = canvas.AddColumn("Screens");
-            canvas.AddGroup("Popups").With(new DrawLayer { Order = Layers.Popups }).Add(new PopupManager { popupTemplates = [.. popups] });
+            canvas.AddGroup("Popups").With(new DrawLayer { Order = Layers.Popups })
+                .Add(new PopupManager { popupTemplates = [.. popups] });
         }
 
         public void AddScreen(string id, Screen screen)
         {
             // The landscape stays and the screens fade over it: a slide would show beside the column in a wide window.
             foreach (var transition in new[] { screen.showTransition, screen.hideTransition })
-                (transition.animationType, transition.animationStyle) = (Screen.TransitionInfo.Type.Fade, UIAnimation.Style.EaseOut);
+            {
+                transition.animationType = Screen.TransitionInfo.Type.Fade;
+                transition.animationStyle = UIAnimation.Style.EaseOut;
+            }
             screen.hideTransition.animationDuration = 0.2f;
             column.AddGroup(screen.GetType().Name).Add(screen);
             screens.screens.Add(new(id, screen));

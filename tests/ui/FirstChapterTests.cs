@@ -9,7 +9,7 @@ public sealed class FirstChapterTests
     public void A_new_player_is_led_through_the_first_chapter_and_comes_back_to_the_same_board()
     {
         using var game = Play.NewInstall();
-        game.TapIfReachable("PlayButton");
+        game.Tap("PlayButton");
         game.WaitUntil(() => game.Texts().Contains("Swipe across the letters to spell CAT."));
         game.Settle();
         Assert.False(game.Shows("BackButton") || game.Shows("CoinsButton"));

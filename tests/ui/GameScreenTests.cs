@@ -76,7 +76,8 @@ public sealed class GameScreenTests : IDisposable
         game.AssertCoins(300);
         Assert.False(game.Shows("AdButton"));
 
-        using var offline = Play.NewInstall(options: new() { BeforeStart = sandbox => sandbox.Network.Mode = NetworkMode.Offline });
+        var unplugged = new PlayOptions { BeforeStart = sandbox => sandbox.Network.Mode = NetworkMode.Offline };
+        using var offline = Play.NewInstall(options: unplugged);
         offline.AtLevel(8).WaitUntil(() => offline.Shows("AdButton"), 120);
         offline.Tap("AdButton");
         Assert.Equal("game_ad_offline", offline.Popup);

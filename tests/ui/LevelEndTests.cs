@@ -1,4 +1,6 @@
+using Ferrox.Ads;
 using Zorvane.App.Daily;
+using Zorvane.App.Play;
 using Zorvane.App.Themes;
 using Zorvane.Sandbox;
 using Zorvane.Tools;
@@ -28,7 +30,7 @@ public sealed class LevelEndTests : IDisposable
     {
         game.AtLevel(5).SolveLevel();
         int starts = 0;
-        App.Play.GameManager.OnGameStarted += (_, _) => starts++;
+        GameManager.OnGameStarted += (_, _) => starts++;
         game.WaitUntil(() => game.Shows("NextLevelButton"));
         var place = game.Find("NextLevelButton").Rect.WorldCenter;
         for (int i = 0; i < 40; i++)
@@ -62,7 +64,7 @@ public sealed class LevelEndTests : IDisposable
 
         void StartAdvert()
         {
-            game.WaitUntil(() => Ferrox.Ads.AdsManager.Instance.HasRewarded(), 120);
+            game.WaitUntil(() => AdsManager.Instance.HasRewarded(), 120);
             game.Tap("RewardedAdButton");
         }
     }

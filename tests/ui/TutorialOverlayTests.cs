@@ -56,7 +56,10 @@ public sealed class TutorialOverlayTests : IDisposable
         game.Tap("PlayButton");
         game.Settle();
         Assert.Contains("Words run up and down too. Now swipe DOG.", game.Texts());
-        game.SolveLevel();
+        game.Swipe("DOG");
+        game.Wait(1);
+        game.Tap(game.Find("Grid").Rect.WorldBounds.Min + new Vector2(200, 40));
+        game.Swipe("FISH");
         game.NextLevel();
         Assert.Equal(2, game.Level);
     }

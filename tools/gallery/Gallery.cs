@@ -35,7 +35,8 @@ static partial class Gallery
         {
             return [fault.Message];
         }
-        return [.. SceneObject.FindAll<Label>().Where(label => HeadlessGame.IsShown(label.Object)).Select(FaultOf).OfType<string>()];
+        var shown = SceneObject.FindAll<Label>().Where(label => HeadlessGame.IsShown(label.Object));
+        return [.. shown.Select(FaultOf).OfType<string>()];
     }
 
     static string? FaultOf(Label label) =>

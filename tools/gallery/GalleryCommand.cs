@@ -25,7 +25,8 @@ public static partial class GalleryCommand
         var scenes = Gallery.Scenes().FindAll(scene => scene.Id.StartsWith(prefix, StringComparison.Ordinal));
         if (args.Length is not (1 or 2) || scenes.Count == 0)
         {
-            Console.Error.WriteLine($"Usage: gallery {Usage}\nThe pictures: {string.Join(' ', Gallery.Scenes().Select(scene => scene.Id))}");
+            Console.Error.WriteLine($"Usage: gallery {Usage}");
+            Console.Error.WriteLine($"The pictures: {string.Join(' ', Gallery.Scenes().Select(scene => scene.Id))}");
             return 2;
         }
 

@@ -17,7 +17,8 @@ public sealed partial class UIGameScreen
     Label rewardedAdText = null!;
     Routine? rewardedAdRoutine;
 
-    RewardedOffer Offer => field ??= new("Ad_Game_Help", REWARD_ORIGIN.GAME_HELP, OnRewardedAdFinishedSuccess, OnRewardedAdFinishedCanceled)
+    RewardedOffer Offer => field ??= new(
+        "Ad_Game_Help", REWARD_ORIGIN.GAME_HELP, OnRewardedAdFinishedSuccess, OnRewardedAdFinishedCanceled)
     {
         AfterShow = () =>
         {

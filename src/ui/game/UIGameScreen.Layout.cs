@@ -29,9 +29,10 @@ public sealed partial class UIGameScreen
         var grid = board.AddGroup("Grid").Fill(40, BoardStart, 40, HintBarHeight).Add(new GridHandler());
         hintContainer = this.AddGroup("HintBar").AlongBottom(HintBarHeight).With(new FadingGroup());
 
-        var number = wordsContainer.AddLabel("LevelNumber", TextLook.Button with { Size = 56 }).Sized(370, 72).At(Anchor.Top, y: -72);
-        var hint = wordsContainer.AddLabel("LevelHint", TextLook.Subtitle with { Size = 40, Wraps = true, Alignment = Anchor.Top })
-            .Sized(380, 76).At(Anchor.Top, y: -146);
+        var number = wordsContainer.AddLabel("LevelNumber", TextLook.Button with { Size = 56 })
+            .Sized(370, 72).At(Anchor.Top, y: -72);
+        var hintLook = TextLook.Subtitle with { Size = 40, Wraps = true, Alignment = Anchor.Top };
+        var hint = wordsContainer.AddLabel("LevelHint", hintLook).Sized(380, 76).At(Anchor.Top, y: -146);
         var words = wordsContainer.AddGroup("WordList").AlongTop(WordsEnd - UISharedButtons.Height, UISharedButtons.Height, 50)
             .Add(new WordListHandler { spaceBetweenWords = 40, spaceBetweenRows = 12 });
         AddAdButton();
@@ -66,7 +67,8 @@ public sealed partial class UIGameScreen
         var extraWords = hintContainer.AddChild("ExtraWordsButton").Sized(HintSize).At(Anchor.BottomLeft, 122, HintY - 12)
             .Add(new ExtraWordsButton());
         ExtraWordsButton = extraWords.With(new ButtonSound()).Object.GetOrAdd<Button>();
-        dictionaryButton = hintContainer.AddRoundButton("DictionaryButton", "book").At(Anchor.BottomLeft, 280, HintY - 12).With(new PopIn());
+        dictionaryButton = hintContainer.AddRoundButton("DictionaryButton", "book").At(Anchor.BottomLeft, 280, HintY - 12)
+            .With(new PopIn());
 
         var hints = hintContainer.AddRow("Hints", HintPitch - HintSize).AlongBottom(HintSize, HintY - HintSize / 2, 56);
         hints.Alignment = Anchor.Right;

@@ -27,7 +27,8 @@ public sealed partial class UIMainScreen
     {
         var button = parent.AddButton(name, color, radius: 52).Sized(FeatureSize).WithIcon(icon, 112);
         var look = TextLook.Tag with { Size = 38, Wraps = true, Alignment = Anchor.Top };
-        button.AddLabel("Title", look).Pivoted(Anchor.Top).Sized(FeaturePitch - 20, 100).At(Anchor.Bottom, y: -22).Localized(titleKey);
+        button.AddLabel("Title", look).Localized(titleKey)
+            .Pivoted(Anchor.Top).Sized(FeaturePitch - 20, 100).At(Anchor.Bottom, y: -22);
         return button;
     }
 

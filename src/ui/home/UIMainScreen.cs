@@ -10,7 +10,7 @@ using static Zorvane.Puzzle.Macros;
 
 namespace Zorvane.UI.Home;
 
-/// <summary>The home screen: it starts the next level, and leads to the daily challenge, the daily reward and the themes.</summary>
+/// <summary>Home: starts the next level, and leads to the daily challenge, the daily reward and the themes.</summary>
 public sealed partial class UIMainScreen : Screen
 {
     public Button PlayButton = null!, DailyChallengeButton = null!, DailyRewardButton = null!, ThemesButton = null!;

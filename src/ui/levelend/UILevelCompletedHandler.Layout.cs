@@ -20,7 +20,8 @@ public sealed partial class UILevelCompletedHandler
     {
         levelFinishAnimationContainer = panel.Animator;
         panel.Springs(panel.AddPicture("items/star", 330).At(Anchor.Center, y: 450), at: 0.15f, turn: 140);
-        panel.Springs(panel.AddLabel("Title", TextLook.Hero, LocalizationKeyEnum.WONDERFUL).Sized(960, 170).At(Anchor.Center, y: 190), 0.25f);
+        var title = panel.AddLabel("Title", TextLook.Hero, LocalizationKeyEnum.WONDERFUL);
+        panel.Springs(title.Sized(960, 170).At(Anchor.Center, y: 190), at: 0.25f);
         panel.Rises(BuildProgressCard(panel).At(Anchor.Center, y: -70), at: 0.3f);
         panel.Rises(BuildOffers(panel).At(Anchor.Center, y: -335), at: 0.38f);
 
@@ -48,8 +49,10 @@ public sealed partial class UILevelCompletedHandler
     RowLayout BuildOffers(IPlaceable panel)
     {
         var row = panel.AddRow("Offers", 40).Sized(Width, OfferHeight);
-        (rewardedAdButton, rewardedAdText, rewardedAdCoinsImage) = Priced(Add("RewardedAdButton", Palette.Orange).WithIcon("video", 68));
-        (dailyChallengeButton, dailyChallengeCoinsText, _) = Priced(Add("DailyPromotionButton", Palette.Violet).WithIcon("calendar", 68));
+        var advert = Add("RewardedAdButton", Palette.Orange).WithIcon("video", 68);
+        (rewardedAdButton, rewardedAdText, rewardedAdCoinsImage) = Priced(advert);
+        var daily = Add("DailyPromotionButton", Palette.Violet).WithIcon("calendar", 68);
+        (dailyChallengeButton, dailyChallengeCoinsText, _) = Priced(daily);
 
         var promotion = Add("CrossSellingButton", Palette.Blue).WithPicture("app-icon", 92);
         crossSellingLogo = promotion.Face.GetInChildren<Image>()!;
@@ -81,8 +84,8 @@ public sealed partial class UILevelCompletedHandler
             .Add(new Image { Fit = ImageFit.Cover });
         panel.Springs(frame, at: 0.15f);
 
-        applyThemeButton = panel.AddButton("ApplyThemeButton", Palette.Green, radius: 52).Sized(720, 168).At(Anchor.Center, y: -430)
-            .WithText(LocalizationKeyEnum.APPLY, TextLook.Title with { Size = 72 });
+        applyThemeButton = panel.AddButton("ApplyThemeButton", Palette.Green, radius: 52).Sized(720, 168)
+            .At(Anchor.Center, y: -430).WithText(LocalizationKeyEnum.APPLY, TextLook.Title with { Size = 72 });
         continueThemeButton = panel.AddButton("ContinueThemeButton", Palette.Blue).Sized(560, 132).At(Anchor.Center, y: -630)
             .WithText(LocalizationKeyEnum.CONTINUE);
         panel.Rises(applyThemeButton, at: 0.4f);

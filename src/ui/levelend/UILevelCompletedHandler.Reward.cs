@@ -15,7 +15,8 @@ public sealed partial class UILevelCompletedHandler
     SceneObject rewardedBonusStamp = null!;
     bool useBonus;
 
-    RewardedOffer Offer => field ??= new("Game_End", REWARD_ORIGIN.GAME_END, OnRewardedAdFinishedSuccess, OnRewardedAdFinishedCanceled)
+    RewardedOffer Offer => field ??= new(
+        "Game_End", REWARD_ORIGIN.GAME_END, OnRewardedAdFinishedSuccess, OnRewardedAdFinishedCanceled)
     {
         AfterShow = () =>
         {

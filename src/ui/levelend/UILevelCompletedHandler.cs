@@ -33,7 +33,8 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         int completedLevelNumber, bool nextLevelCompleted, bool chapterCompleted, string themeUnlocked, GAME_MODE gameMode)
     {
         themeUnlockID = "";
-        SetupRewardButton(gameMode == GAME_MODE.CAMPAIGN && Controller.ShouldShowLevelCompleteRewardedAdButton() && !chapterCompleted);
+        bool hasAdvert = gameMode == GAME_MODE.CAMPAIGN && Controller.ShouldShowLevelCompleteRewardedAdButton();
+        SetupRewardButton(hasAdvert && !chapterCompleted);
         ProcessPromotionButtons(gameMode, chapterCompleted);
         nextLevelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, GameManager.Instance.LastCompletedLevelNumber + 1);
         Open(levelFinishAnimationContainer);

@@ -40,7 +40,7 @@ public static class MenuWidgets
     public static T AddCopy<T>(this IPlaceable container, Func<SceneObject> template) where T : class =>
         SceneObject.Instantiate(template, container.Rect.Object).Get<T>()!;
 
-    /// <summary>Destroys the rows. They give up their room at once, so that new ones can be scrolled to in the same frame.</summary>
+    /// <summary>Destroys the rows. They give up their room at once, so new ones can be scrolled to in the same frame.</summary>
     public static void ClearRows(this SceneObject container)
     {
         foreach (var row in container.Children)

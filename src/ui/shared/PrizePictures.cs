@@ -18,7 +18,9 @@ public static class PrizePictures
 
     public static string PathOf(REWARD_TYPE type) => PathOf((WALLET_TYPE)type);
 
-    public static Image AddPrizePicture(this IPlaceable parent, WALLET_TYPE type, float size) => parent.AddPicture(PathOf(type), size);
+    public static Image AddPrizePicture(this IPlaceable parent, WALLET_TYPE type, float size) =>
+        parent.AddPicture(PathOf(type), size);
 
-    public static Image AddPrizePicture(this IPlaceable parent, REWARD_TYPE type, float size) => parent.AddPicture(PathOf(type), size);
+    public static Image AddPrizePicture(this IPlaceable parent, REWARD_TYPE type, float size) =>
+        parent.AddPicture(PathOf(type), size);
 }

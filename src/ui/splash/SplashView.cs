@@ -17,7 +17,8 @@ static class SplashView
         var track = column.AddPane("Track", Palette.Glass).Sized(680, 60).At(Anchor.Center, y: -260);
         var bar = track.AddSlab("Bar", Palette.Gold, Box.Round, edge: 7).Fill(9);
         bar.FillAmount = 0;
-        var caption = column.AddLabel("LoadingText", TextLook.Amount with { Size = 46 }).Sized(680, 70).At(Anchor.Center, y: -350);
-        canvas.Object.Add(new SplashManager { loadingText = caption, loadingImage = bar, canvasGroup = canvas.Object.Add<FadingGroup>() });
+        var caption = column.AddLabel("LoadingText", TextLook.Heading).Sized(680, 70).At(Anchor.Center, y: -350);
+        var fading = canvas.Object.Add<FadingGroup>();
+        canvas.Object.Add(new SplashManager { loadingText = caption, loadingImage = bar, canvasGroup = fading });
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class UISharedButtons
     public void UpdateButtons(bool showAll) => UpdateButtons(showAll, showAll, showAll, showAll, showAll);
 
     public void UpdateButtons(
-        bool showBack = false, bool showCategories = false, bool showSettings = false, bool showMoreGames = false, bool showCoins = false)
+        bool showBack = false, bool showCategories = false, bool showSettings = false,
+        bool showMoreGames = false, bool showCoins = false)
     {
         SlideSideways(backButton, backButtonOP, showBack, -deltaX);
         SlideSideways(categoriesButton, categoriesButtonOP, showCategories, -deltaX);

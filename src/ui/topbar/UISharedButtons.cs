@@ -8,7 +8,8 @@ namespace Zorvane.UI.TopBar;
 /// <summary>The strip of buttons over every screen. Each screen and popup gets its own set without knowing of the bar.</summary>
 public sealed partial class UISharedButtons : Component, ISaveable
 {
-    public Button backButton = null!, settingsButton = null!, categoriesButton = null!, moreGamesButton = null!, coinsButton = null!;
+    public Button backButton = null!, settingsButton = null!, categoriesButton = null!;
+    public Button moreGamesButton = null!, coinsButton = null!;
 
     public static bool ShouldShowBackButton(string screen) => screen != ScreenManager.Instance.HomeScreenId;
 

@@ -22,5 +22,6 @@ sealed class TipCard : IPlaceable
     public Label AddText() => this.AddLabel("Text", TextLook.Body with { Size = 50 }).Flowing();
 
     public Button AddButton() =>
-        this.AddButton("GotItButton", Palette.Green).Sized(440, Widgets.ButtonHeight).KeepsWidth().WithText(LocalizationKeyEnum.GOT_IT);
+        this.AddButton("GotItButton", Palette.Green).Sized(440, Widgets.ButtonHeight).KeepsWidth()
+            .WithText(LocalizationKeyEnum.GOT_IT);
 }

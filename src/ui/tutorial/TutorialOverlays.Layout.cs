@@ -50,7 +50,8 @@ sealed partial class TutorialOverlays
         var (overlay, _) = AddTip(step, textKey, picture);
         overlay.elementsToHighlight = [target.Object];
         overlay.positionTransform = target.Rect;
-        overlay.handTransform = overlay.Object.AddChild("Hand").Add(new Hand { Gap = target.Rect.Height * 0.36f, Taps = true }).Rect;
+        var hand = new Hand { Gap = target.Rect.Height * 0.36f, Taps = true };
+        overlay.handTransform = overlay.Object.AddChild("Hand").Add(hand).Rect;
         overlay.handTransform.Rotation = handTurn;
     }
 

@@ -7,7 +7,7 @@ using Zorvane.UI.TopBar;
 
 namespace Zorvane.UI.Tutorial;
 
-/// <summary>The overlays of all tutorial steps that can start. Each has a button that ends it, so none can hold the player.</summary>
+/// <summary>The overlays of the tutorial steps that can start. Each has a button that ends it, so none is a trap.</summary>
 sealed partial class TutorialOverlays : Component
 {
     readonly List<OnBoardingStep> tips = [];
