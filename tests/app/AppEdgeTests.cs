@@ -40,7 +40,8 @@ public class AppEdgeTests
     public void AHintKeepsLastRunsPriceWhenItsKeyCannotBeRead()
     {
         string hints = """{"hints": [{"name": "LETTER", "cost": 7}]}""";
-        using var game = Play.NewInstall(options: new() { BeforeStart = sandbox => sandbox.RemoteConfig.Publish("hints", hints) });
+        using var game = Play.NewInstall(
+            options: new() { BeforeStart = sandbox => sandbox.RemoteConfig.Publish("hints", hints) });
 
         hints = "{oops";
         game.Restart();
