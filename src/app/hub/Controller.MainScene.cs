@@ -63,6 +63,9 @@ public sealed partial class Controller
         TryToShowBanner();
 
         leftBootstrapper.Value = true;
+        // From here on even a run that crashes has been the first session, and the language chosen in it stays.
+        if (IsFirstSession)
+            SaveManager.Instance.ForceSaveNow();
         this.DelayedInvoke(StoreManager.Instance.Initialize, StoreDelay);
         this.DelayedInvoke(CheckStorePendingPurchases, PendingPurchasesDelay);
     }

@@ -98,7 +98,8 @@ public sealed partial class Controller : Singleton<Controller>, IAdvertSwitch
         IsFirstSession = !saves.HasSave(WalletManager.FileName) && !saves.HasSave(GameManager.FileName);
         if (!IsFirstSession)
             AllTime.TotalSessions = Math.Max(2, AllTime.TotalSessions);
-        if (IsFirstSession || !_data.categoriesTextAsset.ContainsKey(CurrentLanguage))
+        bool hasLanguage = File.Exists(_config.FilePath) && _data.categoriesTextAsset.ContainsKey(CurrentLanguage);
+        if (IsFirstSession || !hasLanguage)
             SetupInitLanguage();
 
         _data.Initialize();

@@ -1,0 +1,118 @@
+using Zorvane.App.Economy;
+using Zorvane.Foundation.Frame;
+using Zorvane.Puzzle.Board;
+using Zorvane.Puzzle.Generation;
+using Zorvane.Tools;
+
+namespace Zorvane.Tests.App;
+
+public class BoardTests
+{
+    [Fact]
+    public void AFoundWordSurvivesACrash()
+    {
+        using var game = Play.NewInstall().AtLevel(12);
+        game.Levels.UseHint(WALLET_TYPE.LETTER);
+        game.Swipe(game.FormableWord());
+        var (board, amounts) = (game.Board, game.Amounts());
+
+        game.Crash();
+        game.Tap("PlayButton");
+
+        Assert.Equal(board, game.Board);
+        Assert.Equal(amounts, game.Amounts());
+        Assert.Single(game.Levels.GetWordsFound());
+        Assert.Single(game.Levels.ActiveLevelSaveData!.letterHints);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestoredBoardThatCannotBePlayedIsMended(bool hasTheRightLetters)
+    {
+        using var game = Play.NewInstall().AtLevel(2);
+        game.Swipe(game.FormableWord());
+        game.WaitForBoard();
+        // One long row in alphabetical order spells nothing.
+        string stuck = hasTheRightLetters ? string.Concat(string.Concat(game.RemainingWords()).Order()) : "XYZ";
+        game.Levels.ActiveLevelSaveData!.boardData = BoardData.Parse(stuck);
+
+        game.Restart();
+        game.Tap("PlayButton");
+        game.WaitForBoard();
+
+        Assert.Equal(2, game.RemainingWords().Count);
+        game.AssertBoardHoldsTheRemainingWords();
+        game.SolveLevel();
+    }
+
+    [Fact]
+    public void AShuffleOvertakenByAFoundWordIsMadeAgain()
+    {
+        using var game = Play.NewInstall().AtLevel(12);
+        var word = game.Levels.gameController.GetWordPosition(game.FormableWord())!;
+        game.Send(InputEvent.Down(word.startPosition.WorldCenter));
+        game.Send(InputEvent.Move(word.endPosition.WorldCenter));
+        bool shuffledAgain = false;
+
+        game.Levels.UseHint(WALLET_TYPE.SHUFFLE);
+        Zorvane.App.Play.GameManager.OnWordFound += _ => game.Levels.StartRoutine(NoteShuffle());
+        game.Send(InputEvent.Up(word.endPosition.WorldCenter));
+        game.WaitForBoard();
+
+        Assert.Single(game.Levels.GetWordsFound());
+        Assert.True(shuffledAgain);
+        game.AssertBoardHoldsTheRemainingWords();
+        game.SolveLevel();
+
+        System.Collections.IEnumerator NoteShuffle()
+        {
+            var board = game.Levels.ActiveLevelSaveData!.boardData;
+            yield return Wait.Until(() => shuffledAgain = board != game.Levels.ActiveLevelSaveData.boardData);
+        }
+    }
+
+    [Fact]
+    public void ABoardStillBeingMadeWhenThePlayerLeftComesWhenTheyReturn()
+    {
+        using var game = Play.NewInstall().AtHome(12);
+        game.Levels.StartNextLevel();
+        ScreenManager.Instance.Show("main");
+        game.Settle();
+        Assert.Equal(("", false), (game.Board, BoardCreator.IsWorking));
+
+        ScreenManager.Instance.Back();
+        game.WaitForBoard();
+
+        game.AssertBoardHoldsTheRemainingWords();
+    }
+
+    [Fact]
+    public void AHintIsPaidWithAnItemThenWithCoinsThenNotAtAll()
+    {
+        using var game = Play.NewInstall().AtLevel(20);
+        var hints = game.Levels.ActiveLevelSaveData!.letterHints;
+
+        game.Tap("HintLetterButton");
+        Assert.Equal([200, 1, 0, 1], game.Amounts());
+        game.Tap("HintLetterButton");
+        Assert.Equal([50, 1, 0, 1], game.Amounts());
+        game.Tap("HintLetterButton");
+
+        Assert.Equal(("not_enough_coins", 50), (game.Popup, game.Coins));
+        Assert.Equal(2, hints.Values.Sum(last => last + 1));
+    }
+
+    [Fact]
+    public void AHintWithNothingLeftToShowCostsNothing()
+    {
+        using var game = Play.NewInstall().AtLevel(20);
+        game.Wallet.Set(WALLET_TYPE.TILE, 100);
+        int letters = game.Levels.gameController.SelectableWords.Sum(formable => formable.word.Length);
+
+        for (int i = 0; i < letters + 3; i++)
+            game.Levels.UseHint(WALLET_TYPE.TILE);
+
+        Assert.Equal(100 - letters, game.Wallet.Get(WALLET_TYPE.TILE));
+    }
+}

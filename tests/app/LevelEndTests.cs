@@ -1,0 +1,115 @@
+using Zorvane.App.Statistics;
+using Zorvane.App.Themes;
+using Zorvane.Foundation.Frame;
+using Zorvane.Tests.Foundation;
+using Zorvane.Tools;
+
+namespace Zorvane.Tests.App;
+
+public class LevelEndTests
+{
+    [Fact]
+    public void EachPlayedSecondCountsOnce()
+    {
+        using var game = Play.NewInstall().AtHome(3);
+        game.Levels.StartNextLevel();
+        game.Wait(4);
+
+        PopupManager.Instance.Show("settings");
+        game.Wait(7);
+        game.LeaveFor(TimeSpan.FromSeconds(60));
+        game.Wait(7);
+        PopupManager.Instance.CloseAllPopups();
+        game.Wait(1);
+        game.Restart();
+        game.Levels.StartNextLevel();
+        double resumed = Time.Real;
+        game.SolveLevel();
+        double played = 1000 * (5 + Time.Real - resumed);
+
+        game.WaitUntil(() => game.Sandbox.Events.Recent.Any(sent => sent.Values.ContainsKey("registerid")));
+        var report = game.Sandbox.Events.Recent.Single(sent => sent.Values.ContainsKey("registerid"));
+        Assert.Equal(played, int.Parse((string)report.Values["time"]!), tolerance: 40);
+        Assert.Equal(played, StatisticsManager.Instance.StatsData.Records.Single().time, tolerance: 40);
+    }
+
+    [Fact]
+    public void TheChaptersCoinsReachTheDiskBeforeItsLastLevelDoes()
+    {
+        var disk = new FailingDisk();
+        using var game = Play.NewInstall(options: new() { Host = new() { Install = () => Services.Add<Disk>(disk) } }).AtLevel(5);
+
+        game.SolveLevel();
+        Assert.Equal(["wallet_manager", "game_manager"], disk.Replaced.Where(file => file is "wallet_manager" or "game_manager").TakeLast(2));
+        game.Crash();
+
+        Assert.Equal((450, 6), (game.Coins, game.Levels.CurrentLevelNumber));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCounterCatchesUpWithTheChaptersCoins(bool waitsForThePanel)
+    {
+        using var game = Play.NewInstall().AtLevel(5);
+        game.SolveLevel();
+        Assert.Contains("200", game.Texts());
+
+        if (!waitsForThePanel)
+            game.Press(Key.Back);
+        game.Wait(7);
+
+        Assert.Contains("450", game.Texts());
+        Assert.Equal((450, !waitsForThePanel), (game.Coins, game.Shows("SettingsButton")));
+    }
+
+    [Fact]
+    public void AChapterOpensItsThemeAndPaysOnlyTheFirstTime()
+    {
+        using var game = Play.NewInstall().AtLevel(10);
+        Assert.False(ThemeManager.Instance.ApplyTheme("dusk"));
+        game.SolveLevel();
+        game.NextLevel();
+        Assert.True(ThemeManager.Instance.ApplyTheme("dusk"));
+
+        game.Levels.StartLevel(4);
+        game.SolveLevel();
+        game.NextLevel();
+        Assert.Equal((11, 450), (game.Level, game.Coins));
+
+        game.Restart();
+        Assert.Equal(("dusk", 2), (ThemeManager.Instance.CurrentThemeID, StatisticsManager.Instance.StatsData.TotalGamesWon));
+    }
+
+    [Fact]
+    public void APlayerWhoGoesHomeAfterTappingNextStaysThere()
+    {
+        using var game = Play.NewInstall().AtLevel(2);
+        game.SolveLevel();
+        game.WaitUntil(() => game.TapIfReachable("NextLevelButton"));
+
+        game.Press(Key.Back);
+        game.Wait(3);
+        Assert.Equal("main", game.Screen);
+
+        game.Tap("PlayButton");
+        game.Settle();
+        game.Swipe(game.FormableWord());
+        Assert.Equal((3, 2), (game.Level, game.RemainingWords().Count));
+    }
+
+    [Fact]
+    public void AfterTheLastLevelThePlayerIsToldSoAndCanPlayOn()
+    {
+        using var game = Play.NewInstall().AtLevel(1000);
+        game.SolveLevel();
+        game.NextLevel();
+
+        Assert.Equal(("main", "message"), (game.Screen, game.Popup));
+        Assert.Contains(game.Texts(), text => text.StartsWith("You have solved every level"));
+
+        game.Tap("OkButton");
+        Assert.True(game.Levels.StartLevel(6));
+        game.SolveLevel();
+    }
+}

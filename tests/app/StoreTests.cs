@@ -1,0 +1,113 @@
+using Zorvane.App;
+using Zorvane.App.Economy;
+using Zorvane.Monetization.Purchases;
+using Zorvane.Sandbox;
+using Zorvane.Tools;
+
+namespace Zorvane.Tests.App;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly DyingDisk disk = new();
+    readonly Play game;
+
+    public StoreTests() => game = Play.NewInstall(options: new() { Host = new() { Install = () => Services.Add<Disk>(disk) } });
+
+    static StoreManager Store => StoreManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(99)]
+    public void APurchaseIsGrantedOnceWhereverTheGameDies(int filesWritten)
+    {
+        game.AtHome(7);
+        disk.WritesLeft = filesWritten;
+        Buy("zv.pack1");
+        Buy("zv.removeads");
+
+        game.Kill();
+        disk.WritesLeft = int.MaxValue;
+        game.StartAgain();
+        game.Crash();
+
+        Assert.Equal([2200, 6, 3, 3], game.Amounts());
+        Assert.True(Controller.AreAdsDisabled());
+        Assert.Empty(IAPManager.Instance.PendingProducts);
+        Assert.Empty(game.Sandbox.Store.Unfinished);
+    }
+
+    [Fact]
+    public void TwoOfAKindThatWaitForALateStoreAreBothGranted()
+    {
+        game.Sandbox.Store.Charge("zv.coins1");
+        game.Sandbox.Store.Charge("zv.coins1");
+        game.Sandbox.Network.Mode = NetworkMode.Stalled;
+        game.Restart();
+        Assert.Equal(200, game.Coins);
+
+        game.Sandbox.Network.Mode = NetworkMode.Online;
+        game.Wait(1);
+        Assert.Equal(700, game.Coins);
+
+        game.Restart();
+        game.Quit();
+        Assert.Equal("""{"COINS":700,"SHUFFLE":1,"LETTER":1,"TILE":1}""", game.ReadSave("wallet_manager").AsText);
+    }
+
+    [Fact]
+    public void APurchaseDeliveredOnTheLanguageScreenIsNotOverwrittenByTheStartingCoins()
+    {
+        Buy("zv.pack1");
+        game.Tap("PlayButton");
+
+        Assert.Equal([2200, 6, 3, 3], game.Amounts());
+        Assert.Single(game.Sent("IAP_PURCHASED"));
+    }
+
+    [Fact]
+    public void FailuresReachTheBuyerWithOrWithoutACatalogueEntry()
+    {
+        List<IAPPurchaseFailed> reasons = [];
+
+        Store.BuyProduct(new("zv.unknown", "$1"), null, reasons.Add);
+        Store.OnInAppPurchaseFailed(null, IAPPurchaseFailed.PaymentDeclined);
+
+        Assert.Equal([IAPPurchaseFailed.ProductUnavailable, IAPPurchaseFailed.PaymentDeclined], reasons);
+    }
+
+    [Fact]
+    public void TheStoresAdvertRestsBetweenTwoViewsAndTheBonusIsCutToWholeCoins()
+    {
+        Store.AdWatched();
+        game.Restart();
+        Assert.False(Store.IsAdTimeAvailable());
+        game.Jump(TimeSpan.FromSeconds(30));
+        Assert.True(Store.IsAdTimeAvailable());
+
+        Controller.ConfigData.RewardLevelCompleteAd_Coins.SetValues([25]);
+        Store.LevelCompletedAdWatched(useBonus: true);
+
+        Assert.Equal(200 + 200 + 37, game.Coins);
+    }
+
+    void Buy(string id)
+    {
+        Store.BuyProduct(Store.GetProcessedProduct(id)!, null, null);
+        game.WaitUntil(() => game.TapIfReachable("ConfirmPurchaseButton"));
+        game.Settle();
+    }
+
+    /// <summary>Takes no more files after a number of them, which leaves the folder as a kill at that moment would.</summary>
+    sealed class DyingDisk : Disk
+    {
+        public int WritesLeft { get; set; } = int.MaxValue;
+
+        public override void Rename(string from, string to) => base.Rename(from, WritesLeft-- > 0 ? to : throw new IOException("Dead."));
+    }
+}
