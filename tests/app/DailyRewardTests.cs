@@ -51,8 +51,8 @@ public sealed class DailyRewardTests : IDisposable
         game.Runtime.SetFocus(false);
 
         var reminder = Assert.Single(game.Sandbox.Notifications.Scheduled);
-        Assert.Equal("DAILY_REWARD", reminder.Notification.Payload);
-        Assert.Equal(Clock.UtcNow.Date.AddHours(20), reminder.Due, TimeSpan.FromSeconds(1));
+        Assert.Equal("DAILY_REWARD", reminder.Content.Payload);
+        Assert.Equal(Clock.UtcNow.Date.AddHours(20), reminder.Due.UtcDateTime, TimeSpan.FromSeconds(1));
     }
 
     [Fact]
