@@ -50,14 +50,16 @@ static class ThemeTable
         return landscape;
     }
 
-    static Func<SceneObject, SceneObject> Wash(params uint[] colors) => parent => ColorPhase(parent, [.. colors.Select(Color.Hex)]);
+    static Func<SceneObject, SceneObject> Wash(params uint[] colors) =>
+        parent => ColorPhase(parent, [.. colors.Select(Color.Hex)]);
 
-    static SceneObject ConnectedDots(SceneObject parent) => parent.AddChild(nameof(ConnectedDots)).Fill().Add(new ConnectionSpawner
+    static SceneObject ConnectedDots(SceneObject parent) => parent.AddChild("Dots").Fill().Add(new ConnectionSpawner
     {
         spawnObjectTemplate = Dot,
         spawnRate = 0.8f,
         headStart = 30,
-        uiLineTemplate = () => new SceneObject("Line").Add(new UILine { Color = DotColor, thickness = 3, lineRoundness = 0 }).Object,
+        uiLineTemplate = () =>
+            new SceneObject("Line").Add(new UILine { Color = DotColor, thickness = 3, lineRoundness = 0 }).Object,
         dotLineThreshold1 = 260,
         dotLineThreshold2 = -300,
     }).Object;

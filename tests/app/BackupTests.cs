@@ -67,8 +67,8 @@ public sealed class BackupTests : IDisposable
         Assert.Equal([900, 3, 0, 0], game.Amounts());
     }
 
-    void Plant(int level) =>
-        SafeFile.WriteText(document, $$"""{"coins":900,"hint_shuffle":3,"last_level_completed":{{level}},"user_id":"test-player"}""");
+    void Plant(int level) => SafeFile.WriteText(
+        document, $$"""{"coins":900,"hint_shuffle":3,"last_level_completed":{{level}},"user_id":"test-player"}""");
 
     void LogIn()
     {

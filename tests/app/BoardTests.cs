@@ -1,4 +1,6 @@
+using System.Collections;
 using Zorvane.App.Economy;
+using Zorvane.App.Play;
 using Zorvane.Foundation.Frame;
 using Zorvane.Puzzle.Board;
 using Zorvane.Puzzle.Generation;
@@ -56,7 +58,7 @@ public class BoardTests
         bool shuffledAgain = false;
 
         game.Levels.UseHint(WALLET_TYPE.SHUFFLE);
-        Zorvane.App.Play.GameManager.OnWordFound += _ => game.Levels.StartRoutine(NoteShuffle());
+        GameManager.OnWordFound += _ => game.Levels.StartRoutine(NoteShuffle());
         game.Send(InputEvent.Up(word.endPosition.WorldCenter));
         game.WaitForBoard();
 
@@ -65,7 +67,7 @@ public class BoardTests
         game.AssertBoardHoldsTheRemainingWords();
         game.SolveLevel();
 
-        System.Collections.IEnumerator NoteShuffle()
+        IEnumerator NoteShuffle()
         {
             var board = game.Levels.ActiveLevelSaveData!.boardData;
             yield return Wait.Until(() => shuffledAgain = board != game.Levels.ActiveLevelSaveData.boardData);

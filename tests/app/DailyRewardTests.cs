@@ -59,8 +59,10 @@ public sealed class DailyRewardTests : IDisposable
     public void WhatCannotBeReadInTheSaveGivesItsDefault()
     {
         game.Quit();
-        game.WriteSave("daily_reward_manager",
-            """{"daily_reward_time":"soon","current_daily_reward":1,"daily_reward_progress":["0,True,0,10,1,0,2,0,3,0,","1,Maybe,0"]}""");
+        game.WriteSave("daily_reward_manager", """
+            {"daily_reward_time": "soon", "current_daily_reward": 1,
+             "daily_reward_progress": ["0,True,0,10,1,0,2,0,3,0,", "1,Maybe,0"]}
+            """);
         game.StartAgain();
 
         Assert.True(Calendar.IsChallengeCollected(0) && Calendar.IsDailyRewardAvailable());

@@ -6,7 +6,8 @@ namespace Zorvane.Tests.App;
 public class DefinitionsTests
 {
     [Theory]
-    [InlineData("""{"success":true,"data":[{"type":"Noun","def":"A \"caf\u00e9\" \/ bar"},{"def":" "},{"type":"verb","def":"Sit"}]}""",
+    [InlineData(
+        """{"success":true,"data":[{"type":"Noun","def":"A \"caf\u00e9\" \/ bar"},{"def":" "},{"type":"verb","def":"Sit"}]}""",
         "<b>1.</b> (noun) A \"café\" / bar\n<b>2.</b> (verb) Sit\n")]
     [InlineData("""{"success":false,"data":[{"type":"noun","def":"Wrong"}]}""", null)]
     [InlineData("""{"success":true,"data":[{"def":""},7,null]}""", null)]

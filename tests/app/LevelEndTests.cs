@@ -40,7 +40,8 @@ public class LevelEndTests
         using var game = Play.NewInstall(options: new() { Host = new() { Install = () => Services.Add<Disk>(disk) } }).AtLevel(5);
 
         game.SolveLevel();
-        Assert.Equal(["wallet_manager", "game_manager"], disk.Replaced.Where(file => file is "wallet_manager" or "game_manager").TakeLast(2));
+        string[] inOrder = ["wallet_manager", "game_manager"];
+        Assert.Equal(inOrder, disk.Replaced.Where(inOrder.Contains).TakeLast(2));
         game.Crash();
 
         Assert.Equal((450, 6), (game.Coins, game.Levels.CurrentLevelNumber));

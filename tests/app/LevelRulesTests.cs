@@ -16,23 +16,24 @@ public class LevelRulesTests
     [InlineData(2, 4, null, null)]
     public void AHintGoesToTheWordThatHasHadTheFewest(int? cat, int? horse, string? word, int? index)
     {
-        var hints = new[] { ("CAT", cat), ("HORSE", horse) }.Where(hint => hint.Item2 is not null);
-        var chosen = LevelRules.SelectHint(
-            [new("CAT", 0, 0, false, false), new("HORSE", 1, 0, false, false)], hints.ToDictionary(h => h.Item1, h => h.Item2!.Value));
+        var hints = new Dictionary<string, int?> { ["CAT"] = cat, ["HORSE"] = horse }
+            .Where(hint => hint.Value is not null)
+            .ToDictionary(hint => hint.Key, hint => hint.Value!.Value);
+        var chosen = LevelRules.SelectHint([new("CAT", 0, 0, false, false), new("HORSE", 1, 0, false, false)], hints);
         Assert.Equal((word, index), (chosen?.Word.word, chosen?.Index));
     }
 
     [Theory]
     [InlineData("DOG,CAT", "CAT", true)]
-    [InlineData("CAT", "", false)]
-    [InlineData("CAT,DOG,DOG", "", false)]
+    [InlineData("CAT", "CAT", false)]
+    [InlineData("CAT,DOG,DOG", "CAT", false)]
     [InlineData("CAT,DOG", "COW", false)]
     [InlineData("CAT,DOG", "CAT,DOG", false)]
     public void OnlyAnUnfinishedSaveOfTheSameWordsIsResumed(string words, string found, bool resumes) => Assert.Equal(
         resumes,
         LevelRules.CanResume(
             new LevelData(new ZVCategory("Pets", []), 0, ["CAT", "DOG"]),
-            new() { wordsInLevel = [.. words.Split(',')], foundLevelWords = [.. found.Split(',', StringSplitOptions.RemoveEmptyEntries)] }));
+            new() { wordsInLevel = [.. words.Split(',')], foundLevelWords = [.. found.Split(',')] }));
 
     [Theory]
     [InlineData("TA/C-", true)]

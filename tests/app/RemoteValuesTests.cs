@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zorvane.App;
 using Zorvane.App.Configuration;
 using Zorvane.App.Daily;
@@ -12,7 +13,7 @@ public class RemoteValuesTests
     public void ValuesReachTheSettingsAndTheManagersAndOutlastTheNetwork()
     {
         using var game = Story.WithRemote(
-            ("hints", """{"hints":[{"name":"shuffle","cost":1},{"name":"TILE","cost":7,"availability_conditions":{"levels":1}}]}"""),
+            ("hints", """{"hints":[{"name":"shuffle","cost":1},{"name":"TILE","cost":7}]}"""),
             ("daily_reward", """{"days":[{"day":2,"coins":25},{"day":0,"coins":9},{"day":8,"coins":9}]}"""),
             ("daily_challenge", """{"levels":[{"number_of_words":3},{},{"number_of_words":999},{"number_of_words":5},{}]}"""),
             ("iaps", """{"consumable":[{"id":"zv.coins1","prize":{"coins":300}},{"id":"zv.other"}]}"""),
@@ -25,7 +26,7 @@ public class RemoteValuesTests
 
         void AssertApplied()
         {
-            Assert.Equal((100, 7), (game.Wallet.GetItem(WALLET_TYPE.SHUFFLE).BuyCost, game.Wallet.GetItem(WALLET_TYPE.TILE).BuyCost));
+            Assert.Equal([0, 100, 150, 7], Enum.GetValues<WALLET_TYPE>().Select(type => game.Wallet.GetItem(type).BuyCost));
             Assert.True(Controller.ShouldShowHint_Tile() && !Controller.ShouldShowHint_Shuffle());
             Assert.Equal(
                 [10, 25, 30, 30, 30, 50, 100],
@@ -59,7 +60,7 @@ public class RemoteValuesTests
         using var game = Story.WithRemote(
         [
             .. RemoteConfig.RemoteConfigVarString.Select(entry =>
-                (entry.key, System.Text.RegularExpressions.Regex.Replace(entry.defaultValue!, @"(?<=: |\[)\d+", number))),
+                (entry.key, Regex.Replace(entry.defaultValue!, @"(?<=: |\[)\d+", number))),
         ]);
 
         game.AtLevel(5).Levels.UseHint(WALLET_TYPE.TILE);

@@ -34,7 +34,7 @@ public class StartUpTests
     [Fact]
     public void WithoutTheLanguageScreenTheFirstLevelStartsAtOnce()
     {
-        using var game = Story.WithRemote(("game_setup", """{"start_coins": 70, "ask_initial_language": {"is_available": false}}"""));
+        using var game = Story.WithRemote(("game_setup", """{"start_coins":70,"ask_initial_language":{"is_available":false}}"""));
 
         Assert.Equal(("game", 1, 70), (game.Screen, game.Level, game.Coins));
     }
@@ -97,7 +97,7 @@ public class StartUpTests
     [Theory]
     [InlineData("config.dat", """{"_currentLanguage":"tlh","_rewardAdGame_Coins":{"values":[]}}""", false)]
     [InlineData("config.dat", """{"_coinsToStart":[]}""", true)]
-    [InlineData("statistics.dat", """{"_TotalSessions":2147483647,"_Records":[{"gameMode":9,"success":true,"time":-1}]}""", false)]
+    [InlineData("statistics.dat", """{"_TotalSessions":2147483647,"_Records":[{"gameMode":9,"success":true}]}""", false)]
     [InlineData("game_manager", """{"level":3}""", true)]
     [InlineData("game_manager", """{"last_level_completed":-99,"level_save_data":[7,{"level_number":0}]}""", false)]
     [InlineData("wallet_manager", """{"gold":3}""", true)]

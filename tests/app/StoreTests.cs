@@ -108,6 +108,7 @@ public sealed class StoreTests : IDisposable
     {
         public int WritesLeft { get; set; } = int.MaxValue;
 
-        public override void Rename(string from, string to) => base.Rename(from, WritesLeft-- > 0 ? to : throw new IOException("Dead."));
+        public override void Rename(string from, string to) =>
+            base.Rename(from, WritesLeft-- > 0 ? to : throw new IOException("Dead."));
     }
 }

@@ -13,7 +13,8 @@ static class Story
         BeforeStart = sandbox => Array.ForEach(keys, key => sandbox.RemoteConfig.Publish(key.Key, key.Json)),
     });
 
-    public static List<SandboxEvent> Sent(this Play game, string name) => [.. game.Sandbox.Analytics.Sent.Where(each => each.Name == name)];
+    public static List<SandboxEvent> Sent(this Play game, string name) =>
+        [.. game.Sandbox.Analytics.Sent.Where(each => each.Name == name)];
 
     /// <summary>Coins, shuffles, letters and tiles.</summary>
     public static int[] Amounts(this Play game) => [.. Enum.GetValues<WALLET_TYPE>().Select(game.Wallet.Get)];

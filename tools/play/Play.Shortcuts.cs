@@ -9,7 +9,7 @@ namespace Zorvane.Tools;
 // Ways to a later point of a player's life without playing up to it.
 public sealed partial class Play
 {
-    /// <summary>On the home screen with this level next, the themes before it open and the tutorial done but for some steps.</summary>
+    /// <summary>At home with this level next, the themes before it open, and the tutorial done but for some steps.</summary>
     public Play AtHome(int nextLevel = 1, params STEP[] stepsToCome)
     {
         Levels.LastCompletedLevelIndex = nextLevel - 2;
