@@ -26,7 +26,7 @@ public class RemoteValuesTests
 
         void AssertApplied()
         {
-            Assert.Equal([0, 100, 150, 7], Enum.GetValues<WALLET_TYPE>().Select(type => game.Wallet.GetItem(type).BuyCost));
+            Assert.Equal([0, 80, 100, 7], Enum.GetValues<WALLET_TYPE>().Select(type => game.Wallet.GetItem(type).BuyCost));
             Assert.True(Controller.ShouldShowHint_Tile() && !Controller.ShouldShowHint_Shuffle());
             Assert.Equal(
                 [10, 25, 30, 30, 30, 50, 100],

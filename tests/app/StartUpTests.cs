@@ -94,6 +94,21 @@ public class StartUpTests
         Assert.Equal("main", game.Screen);
     }
 
+    [Fact]
+    public void AnAdvertThatNeverComesDoesNotHoldTheSplashForEver()
+    {
+        using var game = Play.NewInstall(options: new()
+        {
+            BeforeStart = sandbox =>
+            {
+                sandbox.RemoteConfig.Publish("ads", """{"app_open":{"splash_timeout":2147483647}}""");
+                sandbox.Adverts.LoadTime = TimeSpan.FromDays(1);
+            },
+        });
+
+        Assert.InRange(Time.Now, 30, 35);
+    }
+
     [Theory]
     [InlineData("config.dat", """{"_currentLanguage":"tlh","_rewardAdGame_Coins":{"values":[]}}""", false)]
     [InlineData("config.dat", """{"_coinsToStart":[]}""", true)]

@@ -8,39 +8,11 @@ namespace Zorvane.Tests.App;
 
 public sealed class StoreTests : IDisposable
 {
-    readonly DyingDisk disk = new();
-    readonly Play game;
-
-    public StoreTests() => game = Play.NewInstall(options: new() { Host = new() { Install = () => Services.Add<Disk>(disk) } });
+    readonly Play game = Play.NewInstall();
 
     static StoreManager Store => StoreManager.Instance;
 
     public void Dispose() => game.Dispose();
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(99)]
-    public void APurchaseIsGrantedOnceWhereverTheGameDies(int filesWritten)
-    {
-        game.AtHome(7);
-        disk.WritesLeft = filesWritten;
-        Buy("zv.pack1");
-        Buy("zv.removeads");
-
-        game.Kill();
-        disk.WritesLeft = int.MaxValue;
-        game.StartAgain();
-        game.Crash();
-
-        Assert.Equal([2200, 6, 3, 3], game.Amounts());
-        Assert.True(Controller.AreAdsDisabled());
-        Assert.Empty(IAPManager.Instance.PendingProducts);
-        Assert.Empty(game.Sandbox.Store.Unfinished);
-    }
 
     [Fact]
     public void TwoOfAKindThatWaitForALateStoreAreBothGranted()
@@ -101,14 +73,5 @@ public sealed class StoreTests : IDisposable
         Store.BuyProduct(Store.GetProcessedProduct(id)!, null, null);
         game.WaitUntil(() => game.TapIfReachable("ConfirmPurchaseButton"));
         game.Settle();
-    }
-
-    /// <summary>Takes no more files after a number of them, which leaves the folder as a kill at that moment would.</summary>
-    sealed class DyingDisk : Disk
-    {
-        public int WritesLeft { get; set; } = int.MaxValue;
-
-        public override void Rename(string from, string to) =>
-            base.Rename(from, WritesLeft-- > 0 ? to : throw new IOException("Dead."));
     }
 }

@@ -14,8 +14,6 @@ public sealed partial class Controller
     public static void StartFirstGame()
     {
         Instance.SetupInitialCoins();
-        // With a wallet on disk the first session is over, and a crash cannot bring the device's language back.
-        SaveManager.Instance.ForceSaveNow();
         CoinCounter.ShowWallet();
         ScreenManager.Instance.GoToGameScreenFromInitialLanguage();
         Instance.DelayedInvoke(() =>

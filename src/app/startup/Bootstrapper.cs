@@ -17,6 +17,9 @@ public sealed class Bootstrapper : Component
     const float Pause = 0.1f;
     const int MegabytesForFullSpeed = 1200, PremiumBannerTimeout = 300;
 
+    /// <summary>Whatever time-out the server sends, an advert that never comes must not keep the game from starting.</summary>
+    const int LongestAdvertWait = 30;
+
     /// <summary>The object of the <see cref="FirebaseManager"/>, which starts when it is switched on.</summary>
     public required SceneObject FirebaseHandler;
 
@@ -119,7 +122,7 @@ public sealed class Bootstrapper : Component
 
     IEnumerator ShowColdStartAdvert()
     {
-        double deadline = _TimeAdsLoaded + Controller.ConfigData.Ads_AppOpen.splash_timeout;
+        double deadline = _TimeAdsLoaded + Math.Min(Controller.ConfigData.Ads_AppOpen.splash_timeout, LongestAdvertWait);
         if (AppOpenAdvert.State == AppOpenAdState.Requesting)
             yield return Wait.Until(() => AppOpenAdvert.State == AppOpenAdState.Ready || Time.Now >= deadline);
         if (AppOpenAdvert.State != AppOpenAdState.Ready)
