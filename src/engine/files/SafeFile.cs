@@ -12,7 +12,10 @@ public static class SafeFile
         Write(path, Encoding.UTF8.GetBytes(text));
     }
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes, Disk? disk = null)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, Disk? disk = null) => Stage(path, bytes, disk)();
+
+    /// <summary>Does the slow half of a write, beside the file, and returns the quick step that puts it in place.</summary>
+    public static Action Stage(string path, ReadOnlySpan<byte> bytes, Disk? disk = null)
     {
         disk ??= Disk.Real;
         string temporary = path + ".tmp";
@@ -24,6 +27,22 @@ public static class SafeFile
                 disk.Write(file, bytes);
                 disk.Flush(file);
             }
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
+        return () => PutInPlace(temporary, path, disk);
+    }
+
+    /// <summary>Whether the error is the system refusing a file operation, rather than a fault of the program.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    static void PutInPlace(string temporary, string path, Disk disk)
+    {
+        try
+        {
             disk.Rename(temporary, path);
         }
         catch
@@ -32,7 +51,4 @@ public static class SafeFile
             throw;
         }
     }
-
-    /// <summary>Whether the error is the system refusing a file operation, rather than a fault of the program.</summary>
-    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

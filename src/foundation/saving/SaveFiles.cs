@@ -23,11 +23,14 @@ static class SaveFiles
         }
     }
 
-    public static void Write(string path, string json)
+    public static void Write(string path, string json) => Stage(path, json)?.Invoke();
+
+    /// <summary>Writes beside the file, and returns the step that puts it in place; null when it may not be written.</summary>
+    public static Action? Stage(string path, string json)
     {
         // A failed start still finishes its frame, and managers that never got to load hold nothing but defaults.
-        if (Runtime.Current.Failure is null && !unreadable.Value.Contains(path))
-            SafeFile.Write(path, SaveCodec.Pack(json), Disk);
+        bool mayWrite = Runtime.Current.Failure is null && !unreadable.Value.Contains(path);
+        return mayWrite ? SafeFile.Stage(path, SaveCodec.Pack(json), Disk) : null;
     }
 
     /// <summary>Runs a load. When it raises over the file's content, the file is moved aside and the result is false.</summary>

@@ -7,19 +7,33 @@ public sealed partial class SaveManager
         if (MayWrite?.Invoke() == false)
             return;
         EngineLog.Info("SaveManager.SaveAll");
+
+        // A level and its prize, or a price and what it bought, are in different files. All are flushed before the first
+        // is put in place, so that they change together as nearly as files can.
+        List<(int Index, Action PutInPlace)> staged = [];
         for (int i = 0; i < saveables.Count; i++)
-            WriteOwnFile(i);
+        {
+            GuardSaving(i, () =>
+            {
+                if (StageOwnFile(saveables[i]) is { } putInPlace)
+                    staged.Add((i, putInPlace));
+            });
+        }
+        foreach (var (index, putInPlace) in staged)
+            GuardSaving(index, putInPlace);
         WriteAggregateFile();
         SetSaveNextTime();
     }
 
-    void WriteOwnFile(int index)
+    Action? StageOwnFile(ISaveable saveable) => TakeState(saveable) is { } map
+        ? StageIfChanged(SaveFileIndividualPath + saveable.SaveId, Utilities.ConvertToJsonString(map))
+        : null;
+
+    static void GuardSaving(int index, Action step)
     {
         try
         {
-            var saveable = saveables[index];
-            if (TakeState(saveable) is { } map)
-                WriteIfChanged(SaveFileIndividualPath + saveable.SaveId, Utilities.ConvertToJsonString(map));
+            step();
         }
         catch (Exception error)
         {
@@ -32,7 +46,7 @@ public sealed partial class SaveManager
     {
         try
         {
-            WriteIfChanged(SaveFilePath, $"\"{Utilities.ConvertToJsonString(saveData)}\"");
+            StageIfChanged(SaveFilePath, $"\"{Utilities.ConvertToJsonString(saveData)}\"")?.Invoke();
         }
         catch (Exception error)
         {
@@ -45,12 +59,16 @@ public sealed partial class SaveManager
         saveable.Save() is { } map ? saveData[saveable.SaveId] = map : null;
 
     // Every found word saves, and most managers have nothing new by then.
-    void WriteIfChanged(string path, string json)
+    Action? StageIfChanged(string path, string json)
     {
         if (jsonOnDisk.GetValueOrDefault(path) == json && File.Exists(path))
-            return;
-        SaveFiles.Write(path, json);
-        jsonOnDisk[path] = json;
+            return null;
+        var putInPlace = SaveFiles.Stage(path, json);
+        return () =>
+        {
+            putInPlace?.Invoke();
+            jsonOnDisk[path] = json;
+        };
     }
 
     static string Describe(Exception error) => SafeFile.IsFileError(error) ? error.Message : error.ToString();
