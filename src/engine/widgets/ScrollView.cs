@@ -58,6 +58,7 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
     /// <summary>Glides on until the end of something in the content shows, but never so far that its start is lost.</summary>
     public void GlideInto(IPlaceable item)
     {
+        Layout.SettleAll();
         var (first, last) = (Along(item.Rect.WorldBounds.Min), Along(item.Rect.WorldBounds.Max));
         var (near, far) = (Along(Rect.WorldBounds.Min), Along(Rect.WorldBounds.Max));
         float way = Math.Min(Math.Min(near, far) - Math.Min(first, last), Math.Max(near, far) - Math.Max(first, last));

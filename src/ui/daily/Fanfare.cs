@@ -6,7 +6,7 @@ namespace Zorvane.UI.Daily;
 /// <summary>Whenever it is activated, pops its emblem up in a burst of confetti, fades, and deactivates itself.</summary>
 sealed class Fanfare : Component
 {
-    const float FadeSeconds = 0.25f;
+    const float FadeSeconds = 0.25f, BeyondAnyWindow = 20_000;
 
     FadingGroup fading = null!;
     AnimationEventListener ending = null!;
@@ -19,14 +19,17 @@ sealed class Fanfare : Component
     protected override void Build()
     {
         (fading, ending) = (Object.Add<FadingGroup>(), Object.Add<AnimationEventListener>());
-        Emblem = Object.AddChild("Emblem").With(new PopIn());
+        this.AddGroup("Dim").Fill(-BeyondAnyWindow).Add(new Image { Color = Palette.Dim });
+        Object.AddChild("Rays").Sized(900).Add(new Rays { Color = Palette.Cream.WithAlpha(0.6f) });
         Object.AddChild("Confetti").Sized(1080, 1400).Add(new Confetti());
+        Emblem = Object.AddChild("Emblem").With(new PopIn());
     }
 
     protected override void OnEnable()
     {
         Tween.KillAll(this);
-        fading.Alpha = 1;
+        fading.Alpha = 0;
+        Tween.Fade(fading, 1, FadeSeconds);
         Tween.Fade(fading, 0, FadeSeconds).After(Seconds - FadeSeconds).OnComplete(ending.DisableSelf);
     }
 }

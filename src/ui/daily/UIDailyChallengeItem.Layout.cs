@@ -40,6 +40,7 @@ public sealed partial class UIDailyChallengeItem
             .Fill(TextLeft, 30, ButtonWidth + 56, 104);
         var line = look.AddRow("Difficulty", 6).Fill(TextLeft, 110, ButtonWidth + 56, 48);
         line.Alignment = Anchor.Left;
+        line.Object.AddChild("Gap").Sized(4);
         return (step, line.AddLabel("Text", TextLook.Caption with { Size = 38, Color = softColor }).Snug(230));
     }
 

@@ -17,8 +17,7 @@ public sealed partial class UIDailyChallengeScreen
         this.AddHeadline(LocalizationKeyEnum.DAILY_CHALLENGE);
         var countdown = this.AddCountdownPill();
         nextStepText = countdown.AddLabel("Caption", TextLook.Subtitle).Snug(600);
-        // Of a fixed width, so that the pill stands still while the digits change.
-        timerText = countdown.AddLabel("Timer", TextLook.Button with { Size = 44 }).Sized(196, 60);
+        timerText = countdown.AddLabel("Timer", TextLook.Button with { Size = 44 }).Snug();
 
         var page = this.AddStack("Page", 36).Fill(MenuWidgets.SideMargin, DailyWidgets.HeadHeight, MenuWidgets.SideMargin, 60);
         BuildPrizeCard(page.AddSlab("Prize", Palette.Violet, Widgets.CardRadius).High(300));
@@ -26,10 +25,9 @@ public sealed partial class UIDailyChallengeScreen
 
         var celebration = this.AddGroup("Celebration").SetActive(false).Add(new Fanfare { Seconds = 2.4f });
         finalAnimationContainer = celebration.Object;
-        var card = celebration.Emblem.AddSlab("Card", Palette.Violet, 72).Sized(820, 700);
-        card.Object.AddChild("Rays").Sized(540).At(Anchor.Center, y: 80).Add(new Rays());
-        card.AddPicture("items/trophy", 360).At(Anchor.Center, y: 80);
-        card.AddLabel("Cheer", TextLook.Title, LocalizationKeyEnum.CONGRATULATIONS).AlongBottom(120, 60, 48);
+        celebration.Emblem.AddPicture("items/trophy", 420);
+        celebration.Emblem.AddSlab("Banner", Palette.Violet, Widgets.CardRadius).Sized(860, 172).At(Anchor.Center, y: -320)
+            .AddLabel("Cheer", TextLook.Title, LocalizationKeyEnum.CONGRATULATIONS).Fill(40, 0, 40, Widgets.SlabEdge);
     }
 
     void BuildPrizeCard(Box card)

@@ -32,7 +32,7 @@ public sealed partial class UICategoryItem
 
         numberTile = Header.AddSlab("NumberTile", Palette.Blue, 34, 10).Sized(136, 142).At(Anchor.Left, 104);
         numberText = numberTile.AddLabel("Number", TextLook.Title with { Size = 68 }).Fill(10, 0, 10, 10);
-        badgeImage = numberTile.AddPicture("items/star", 72).At(Anchor.TopRight, -6, -8);
+        badgeImage = numberTile.AddPicture("items/star", 72).At(Anchor.TopLeft, 6, -8);
         titleText = Header.AddLabel("Name", TextLook.Heading with { Size = 58, Alignment = Anchor.Left })
             .Fill(TextLeft, 30, TextRight, 96);
         subTitleText = Header.AddLabel("Range", TextLook.Amount with { Size = 38, Color = Palette.SoftInk, Alignment = Anchor.Left })

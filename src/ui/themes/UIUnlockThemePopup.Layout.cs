@@ -12,7 +12,7 @@ public sealed partial class UIUnlockThemePopup
     protected override void Build()
     {
         var frame = new PopupFrame(this).Titled(LocalizationKeyEnum.UNLOCK_THEME);
-        backgroundButton = Object.Find("Dim")!.Get<Button>()!;
+        backgroundButton = frame.Background!;
         backgroundButton.RemoveAllListeners();
 
         var window = frame.AddGroup("Window").Sized(520, 640).KeepsWidth().With(new Clip { CornerRadius = Widgets.SlabRadius });
