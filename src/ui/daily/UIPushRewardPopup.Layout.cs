@@ -20,7 +20,7 @@ public sealed partial class UIPushRewardPopup
         stage.AddChild("Rays").Sized(520).Add(new Rays { Color = Palette.Orange });
         prizeImage = stage.AddPicture("items/coin", 230);
         coinAnimationPlaceholder = stage.AddGroup("CoinSource").At(Anchor.Center).Sized(110).Rect;
-        messageText = frame.AddLabel("Message", TextLook.Heading).Flowing();
+        messageText = frame.AddLabel("Message", TextLook.Heading with { Size = 58 }).High(96);
         collectButton = frame.AddButton("CollectButton", Palette.Green).WithText(LocalizationKeyEnum.COLLECT);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Zorvane.App.Themes;
 using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Localization;
@@ -13,6 +14,8 @@ public sealed partial class UIThemeScreen : Screen
     /// <summary>The language that the tiles were built in.</summary>
     string currentLanguage = "";
 
+    Routine? painting;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -27,6 +30,15 @@ public sealed partial class UIThemeScreen : Screen
         base.Show(back, immediate);
         if (!back && items.Find(item => item.IsCurrent) is { } current)
             list.Reveal(current);
+        painting?.Stop();
+        painting = StartRoutine(ShowThumbnails());
+    }
+
+    // One after another, those in view first.
+    IEnumerator ShowThumbnails()
+    {
+        foreach (var item in items.OrderBy(item => Math.Abs(item.Rect.WorldCenter.Y - list.Rect.WorldCenter.Y)).ToList())
+            yield return item.ShowThumbnail();
     }
 
     void Setup()
