@@ -21,7 +21,8 @@ static class DailyWidgets
     /// <summary>A second picture like this one, in the same place, to be sent flying.</summary>
     public static Image CopyInto(this Image picture, SceneObject parent)
     {
-        var copy = parent.AddChild("Copy").Sized(picture.Rect.Width, picture.Rect.Height).Add(new Image { Sprite = picture.Sprite });
+        var copy = parent.AddChild("Copy").Sized(picture.Rect.Width, picture.Rect.Height)
+            .Add(new Image { Sprite = picture.Sprite });
         copy.Rect.WorldPosition = picture.Rect.WorldCenter;
         return copy;
     }

@@ -29,7 +29,8 @@ public sealed partial class UIDailyChallengeItem
         var faint = Color.White.WithAlpha(0.16f);
         goInactive.AddPane("Disc", faint).Sized(112).At(Anchor.Left, 96, Middle).AddIcon("lock", 60);
         (stepText2, difficultyText2) = AddNames(goInactive, Color.White, Color.White);
-        buttonLabel2 = goInactive.AddPane("Shut", faint, Widgets.SlabRadius).Sized(ButtonWidth, 112).At(Anchor.Right, ButtonX, Middle)
+        buttonLabel2 = goInactive.AddPane("Shut", faint, Widgets.SlabRadius)
+            .Sized(ButtonWidth, 112).At(Anchor.Right, ButtonX, Middle)
             .AddLabel("Caption", ButtonLook).Fill(24, 0, 24, 0);
         buttonLabel2.Alpha = 0.75f;
     }

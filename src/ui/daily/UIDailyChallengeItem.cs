@@ -8,13 +8,13 @@ namespace Zorvane.UI.Daily;
 /// <summary>One step of the daily challenge. Its button is part of the active look, so a step that waits has none.</summary>
 public sealed partial class UIDailyChallengeItem : Component
 {
-    public DailyLevel? Level { get; private set; }
+    public DailyLevel? level { get; private set; }
 
-    string Difficulty => Texts.Get(Macros.TRANSLATION_KEYS.DAILY_DIFFICULTIES[Level!.difficultyIndex].tag);
+    string Difficulty => Texts.Get(Macros.TRANSLATION_KEYS.DAILY_DIFFICULTIES[level!.difficultyIndex].tag);
 
     public void Setup(DailyLevel level)
     {
-        Level = level;
+        this.level = level;
         Object.Name = $"Step {level.index + 1}";
         UpdateTexts();
         ShowStars(level.difficultyIndex + 1);
@@ -23,7 +23,7 @@ public sealed partial class UIDailyChallengeItem : Component
 
     public void SetLevelStatus(bool isCurrent)
     {
-        bool isSolved = !isCurrent && DailyChallengeManager.Instance.IsLevelSolved(Level!);
+        bool isSolved = !isCurrent && DailyChallengeManager.Instance.IsLevelSolved(level!);
         buttonLabel1.Text = buttonLabel2.Text = isSolved ? Texts.Get(Macros.TRANSLATION_KEYS.DAILY_CLEARED) : Difficulty;
         ShowLook(isCurrent || isSolved, isSolved);
         if (isCurrent || isSolved)
@@ -35,7 +35,7 @@ public sealed partial class UIDailyChallengeItem : Component
 
     protected override void OnStart()
     {
-        button.Clicked += () => DailyChallengeManager.Instance.StartGame(Level!);
+        button.Clicked += () => DailyChallengeManager.Instance.StartGame(level!);
         LocalizationManager.Instance.RegisterCallback(UpdateTexts);
     }
 
@@ -47,9 +47,9 @@ public sealed partial class UIDailyChallengeItem : Component
 
     void UpdateTexts()
     {
-        if (Level is null)
+        if (level is null)
             return;
-        stepText1.Text = stepText2.Text = Level.GetStepString();
+        stepText1.Text = stepText2.Text = level.GetStepString();
         difficultyText1.Text = difficultyText2.Text = Difficulty;
     }
 }

@@ -5,7 +5,6 @@ using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
 using Zorvane.Puzzle;
 using Zorvane.UI.Shared;
-using Zorvane.UI.TopBar;
 
 namespace Zorvane.UI.Daily;
 
@@ -71,9 +70,10 @@ public sealed partial class UIDailyChallengeScreen : Screen
     {
         var next = Challenge.GetNextLevel();
         bonusInfoText.Text = $"+{Prize} {Texts.Get(Macros.TRANSLATION_KEYS.BONUS)}";
-        items.ForEach(item => item.SetLevelStatus(isCurrent: item.Level?.index == next?.index));
-        nextStepText.Text = Texts.Get(
-            next is null ? Macros.TRANSLATION_KEYS.DAILY_CHALLENGE_TIME_UNTIL : Macros.TRANSLATION_KEYS.DAILY_CHALLENGE_TIME_LEFT);
+        items.ForEach(item => item.SetLevelStatus(isCurrent: item.level?.index == next?.index));
+        nextStepText.Text = Texts.Get(next is null
+            ? Macros.TRANSLATION_KEYS.DAILY_CHALLENGE_TIME_UNTIL
+            : Macros.TRANSLATION_KEYS.DAILY_CHALLENGE_TIME_LEFT);
 
         Challenge.GetDailyProgress(out int solved, out int total, out float share);
         (progress.Value, progress.Caption.Text) = (share, $"{solved} / {total}");
@@ -86,7 +86,6 @@ public sealed partial class UIDailyChallengeScreen : Screen
     void FlyPrize()
     {
         int coins = WalletManager.Instance.Get(WALLET_TYPE.COINS);
-        var flight = CoinFlight.From(bonusInfoText.Rect, Prize / CoinFlight.WorthOfACoin);
-        CoinAnimationController.Instance.AnimateCoins(Math.Max(0, coins - Prize), coins, flight, 0);
+        CoinFlyList.Fly(bonusInfoText.Rect, Math.Max(0, coins - Prize), coins, delay: 0);
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class UIDailyRewardItem : Component
     const float alphaDisabled = 0.4f;
 
     static readonly Color checkDisabled = new(1, 1, 1, 0.3f), checkEnabled = Color.White;
-    static readonly Color backgroundMain = new(0.603922f, 0.764706f, 0.545098f), backgroundCurrent = new(0.933962f, 0.74524f, 0.22468f);
+    static readonly Color backgroundMain = new(0.603922f, 0.764706f, 0.545098f);
+    static readonly Color backgroundCurrent = new(0.933962f, 0.74524f, 0.22468f);
 
     readonly List<UIDailyRewardPrize> prizes = [];
     bool isCurrent, isCollected;

@@ -35,7 +35,7 @@ public sealed partial class UICategoryItem
         badgeImage = numberTile.AddPicture("items/star", 72).At(Anchor.TopLeft, 6, -8);
         titleText = Header.AddLabel("Name", TextLook.Heading with { Size = 58, Alignment = Anchor.Left })
             .Fill(TextLeft, 30, TextRight, 96);
-        subTitleText = Header.AddLabel("Range", TextLook.Amount with { Size = 38, Color = Palette.SoftInk, Alignment = Anchor.Left })
+        subTitleText = Header.AddLabel("Range", TextLook.Amount with { Color = Palette.SoftInk, Alignment = Anchor.Left })
             .Pivoted(Anchor.Left).Sized(220, 52).At(Anchor.Left, TextLeft, -38);
         progress = Header.AddProgressBar("Progress").Pivoted(Anchor.Right).Sized(400, 26).At(Anchor.Right, -TextRight, -38)
             .With(new FadingGroup { BlocksPointer = false });

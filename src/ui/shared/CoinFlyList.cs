@@ -15,7 +15,12 @@ public static class CoinFlyList
     {
         int before = WalletManager.Instance.GetCoins();
         grant();
-        int after = WalletManager.Instance.GetCoins();
+        Fly(source, before, WalletManager.Instance.GetCoins(), delay, coinsEach);
+    }
+
+    /// <summary>Shows the arrival of coins that are in the wallet already.</summary>
+    public static void Fly(Rectangle source, int before, int after, float delay, int coinsEach = 10)
+    {
         var coins = For(source, before, after, coinsEach);
         CoinAnimationController.Instance.AnimateCoins(before, after, coins, delay);
         // With no coin to land, nothing else would bring the counter up to date.

@@ -68,7 +68,8 @@ public abstract partial class UIStoreItem : Component
             SoundManager.Instance.Play(Macros.SOUNDS.WORD_ALREADY_FOUND);
             return;
         }
-        offer ??= new("Ad_Store", AnalyticsManager.REWARD_ORIGIN.STORE, OnRewardedAdFinishedSuccess, OnRewardedAdFinishedCanceled);
+        offer ??= new(
+            "Ad_Store", AnalyticsManager.REWARD_ORIGIN.STORE, OnRewardedAdFinishedSuccess, OnRewardedAdFinishedCanceled);
         offer.Run();
     }
 

@@ -20,7 +20,8 @@ public sealed class UIStoreItemAd : UIStoreItem
         videoActive.SetActive(enabled);
         videoInactive.SetActive(!enabled);
         if (seconds != shownSeconds)
-            timerText.Text = UtilsTime.AsClock(Math.Max(shownSeconds = seconds, 0));
+            timerText.Text = UtilsTime.AsClock(Math.Max(seconds, 0));
+        shownSeconds = seconds;
     }
 
     protected override void SetupUI() => coinsText.Text = FormatAmmout(Controller.ConfigData.RewardAdStore_Coins.GetValue());
@@ -34,7 +35,8 @@ public sealed class UIStoreItemAd : UIStoreItem
             .Fill(196, 92, TagWidth + 60, 26);
 
         videoActive = PriceTag.AddIcon("video", 72).At(Anchor.Center, y: Widgets.SlabEdge / 2).Object;
-        videoInactive = Line.AddPane("Waiting", Palette.Sand, Widgets.SlabRadius).Sized(TagWidth, TagHeight).At(Anchor.Right, TagX).Object;
+        videoInactive = Line.AddPane("Waiting", Palette.Sand, Widgets.SlabRadius)
+            .Sized(TagWidth, TagHeight).At(Anchor.Right, TagX).Object;
         timerText = videoInactive.AddLabel("Timer", TextLook.Amount with { Size = 44, Color = Palette.SoftInk });
     }
 }

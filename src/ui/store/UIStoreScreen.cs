@@ -57,7 +57,8 @@ public sealed partial class UIStoreScreen : Screen
     {
         while (true)
         {
-            double remaining = Controller.ConfigData.RewardAdStore_TimeNextReward - StoreManager.Instance.GetTimeElapsedFromLastAd();
+            double elapsed = StoreManager.Instance.GetTimeElapsedFromLastAd();
+            double remaining = Controller.ConfigData.RewardAdStore_TimeNextReward - elapsed;
             itemAd.SetAdStatus(remaining < 0 && AdsManager.Instance.HasRewarded(), (int)Math.Max(0, remaining));
             yield return Wait.Seconds(0.2);
         }
