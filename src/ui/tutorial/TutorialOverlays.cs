@@ -1,6 +1,7 @@
 using Zorvane.App.Play;
 using Zorvane.App.Tutorial;
 using Zorvane.Foundation.Frame;
+using Zorvane.Foundation.Kit;
 using Zorvane.UI.Game;
 using Zorvane.UI.Home;
 using Zorvane.UI.TopBar;
@@ -20,6 +21,7 @@ sealed partial class TutorialOverlays : Component
 
     protected override void OnCreate()
     {
+        OnBoardingManager.OnStepStarted += EaseDimIn;
         GameManager.OnWordFound += _ =>
         {
             // Whoever swipes on has read the tip, which hides the word list.
@@ -30,6 +32,13 @@ sealed partial class TutorialOverlays : Component
 
     // Without this, the back key would answer a tip on the home screen by closing the game.
     protected override void OnStart() => ScreenManager.Instance.TakesBackKey = DismissTip;
+
+    void EaseDimIn(STEP step)
+    {
+        var dim = Object.GetAllInChildren<OnBoardingStep>().First(overlay => overlay.step == step).background!;
+        dim.Alpha = 0;
+        Tween.Fade(dim, Palette.Dim.A, CardTurnSeconds);
+    }
 
     bool DismissTip()
     {
