@@ -21,6 +21,9 @@ public sealed class BackupTests : IDisposable
     [InlineData(2, null, 5)]
     [InlineData(40, "CancelButton", 5)]
     [InlineData(40, null, 40)]
+    [InlineData(40, "CoinsButton", 40)]
+    [InlineData(40, "BackButton", 40)]
+    [InlineData(40, "CloseButton", 40)]
     public void QuittingUploadsOnlyOverABackupThatThePlayerDoesNotWant(int? backup, string? answer, int afterQuitting)
     {
         if (backup is not null)
@@ -52,6 +55,19 @@ public sealed class BackupTests : IDisposable
         game.Quit();
 
         Assert.Equal(40, BackedUpLevel);
+    }
+
+    [Fact]
+    public void AnOfferThatWasEscapedComesAgainAtTheNextStart()
+    {
+        Plant(40);
+        LogIn();
+        game.Press(Key.Back);
+        Assert.Equal("", game.Popup);
+
+        game.Restart();
+
+        Assert.Equal((40, "backup_confirmation"), (BackedUpLevel, game.Popup));
     }
 
     [Fact]

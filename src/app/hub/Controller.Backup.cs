@@ -66,9 +66,9 @@ public sealed partial class Controller
         }
         PopupManager.Instance.Show(Macros.POPUPS.BACKUP_CONFIRMATION, [found], (cancelled, outData) =>
         {
-            bool updated = !cancelled && outData is [FirestoreManager.UserData];
-            // Swept away together with other popups, the offer has had no answer.
-            if (updated || cancelled)
+            // Only a yes or a no hands the backup back. Closed in any other way, the offer comes again at the next start.
+            bool isAnswered = outData is [FirestoreManager.UserData], updated = isAnswered && !cancelled;
+            if (isAnswered)
                 userWithSettledBackup = user;
             if (updated)
                 ApplyBackup(found);

@@ -13,6 +13,8 @@ public sealed partial class UIDefinitionReportIssuePopup : CardPopup
     string currentWord = "";
     bool isReported;
 
+    public Button backgroundPopup => backgroundButton;
+
     public override void OnShowing(object[]? inData)
     {
         base.OnShowing(inData);

@@ -5,19 +5,24 @@ using Zorvane.UI.Shared;
 
 namespace Zorvane.UI.Settings;
 
-/// <summary>Shows a cloud backup that is ahead of this installation, and hands it back when the player wants it.</summary>
+/// <summary>
+/// Shows a cloud backup that is ahead of this installation. A declined backup is overwritten when the game quits, so only
+/// the two answers hand the record back; the cross, the back key and the top bar merely put the question off.
+/// </summary>
 public sealed partial class UIBackupPopup : CardPopup
 {
     Button CancelButton = null!, ConfirmButton = null!;
     Label levelText = null!, coinsText = null!, hintShuffleText = null!, hintLetterText = null!, hintTileText = null!;
     FirestoreManager.UserData? data;
 
+    public Button CloseButton => closeButton;
+
     public override void Initialize()
     {
         base.Initialize();
-        // A declined backup is overwritten when the game quits, so a stray click beside the card is no answer.
+        // The offer comes once in a run, so a stray click beside the card must not take it away.
         backgroundButton.Interactable = false;
-        CancelButton.Clicked += OnCloseClicked;
+        CancelButton.Clicked += OnDecline;
         ConfirmButton.Clicked += OnConfirm;
         UpdateValues();
     }
@@ -47,4 +52,6 @@ public sealed partial class UIBackupPopup : CardPopup
     }
 
     void OnConfirm() => Hide(cancelled: false, [data!]);
+
+    void OnDecline() => Hide(cancelled: true, [data!]);
 }

@@ -11,7 +11,18 @@ public sealed partial class UILoginPopup : CardPopup
     readonly UDictionary<AuthManager.PLATFORMS, Rectangle> coinsPlaceholders = [];
     SceneObject ButtonsContainer = null!;
 
-    // At every showing, as the reward may have been collected in the settings since the last.
+    // Noted at the click: an attempt that was cancelled in the settings is answered first, and has then paid already.
+    bool rewardWasDue;
+
+    public Button BackgroundButton => backgroundButton;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        UpdateValues();
+    }
+
+    // Again at every showing, as the reward may have been collected in the settings since the last.
     public override void OnShowing(object[]? inData)
     {
         base.OnShowing(inData);
@@ -35,15 +46,15 @@ public sealed partial class UILoginPopup : CardPopup
     {
         if (platform != AuthManager.PLATFORMS.FACEBOOK)
             return;
-        bool rewardIsDue = !AuthManager.Instance.WasRewardCollectForPlatform(platform);
-        AuthManager.Instance.Login(platform, AuthManager.ORIGIN.POPUP, _ => OnLoginCallback(platform, rewardIsDue));
+        rewardWasDue = !AuthManager.Instance.WasRewardCollectForPlatform(platform);
+        AuthManager.Instance.Login(platform, AuthManager.ORIGIN.POPUP, _ => OnLoginCallback(platform, status: 0));
     }
 
-    void OnLoginCallback(AuthManager.PLATFORMS platform, bool rewardWasDue)
+    // The status tells nothing yet; whether the login worked is asked of the manager.
+    void OnLoginCallback(AuthManager.PLATFORMS platform, int status)
     {
         if (!rewardWasDue || !AuthManager.Instance.IsUserLogged())
             return;
-        // An attempt that was cancelled in the settings is answered first, and has then paid already.
         LoginReward.TryPay(platform, coinsPlaceholders[platform]);
         WhileOpen(() => Hide(cancelled: false), 1);
     }

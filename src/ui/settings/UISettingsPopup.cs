@@ -95,9 +95,11 @@ public sealed partial class UISettingsPopup : CardPopup
 
     static void OnPrivacyPolicyClicked() => Controller.PrivacyPolicy();
 
-    void OnFacebookClicked() => AuthManager.Instance.Login(Facebook, AuthManager.ORIGIN.SETTINGS, _ => OnLoginCallback(Facebook));
+    void OnFacebookClicked() =>
+        AuthManager.Instance.Login(Facebook, AuthManager.ORIGIN.SETTINGS, _ => OnLoginCallback(Facebook, status: 0));
 
-    void OnLoginCallback(AuthManager.PLATFORMS platform)
+    // The status tells nothing yet; whether the login worked is asked of the manager.
+    void OnLoginCallback(AuthManager.PLATFORMS platform, int status)
     {
         // The button stays until the coins have left it.
         bool paid = LoginReward.TryPay(platform, coinsPlaceholders[platform], WorthOfALoginCoin);
