@@ -66,7 +66,12 @@ public sealed partial class UIGameScreen : Screen
 
     void ShowHeader() => FadeHeader(1);
 
-    void HideHeader() => this.DelayedInvoke(() => FadeHeader(0), HeaderStaysSeconds);
+    void HideHeader() => this.DelayedInvoke(() =>
+    {
+        // A quick player is on another board by now, which needs its words and hints.
+        if (GameManager.Instance.gameController.IsLevelCompleted())
+            FadeHeader(0);
+    }, HeaderStaysSeconds);
 
     void FadeHeader(float alpha)
     {
