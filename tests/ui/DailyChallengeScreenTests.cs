@@ -32,6 +32,19 @@ public sealed class DailyChallengeScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePrizeIsCountedWhenThePlayerGoesElsewhereFromTheLastBoard()
+    {
+        for (int step = 1; step <= 3; step++)
+            Solve(step);
+        game.TapThrough("Step 4/StepButton").SolveLevel();
+
+        game.Tap("BackButton");
+
+        Assert.Equal("main", game.Screen);
+        game.AssertCoins(300);
+    }
+
+    [Fact]
     public void MidnightStartsTheNewDayBeforeThePlayersEyes()
     {
         Solve(1);

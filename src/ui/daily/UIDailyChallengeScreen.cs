@@ -13,6 +13,7 @@ public sealed partial class UIDailyChallengeScreen : Screen
 {
     readonly List<UIDailyChallengeItem> items = [];
     SecondTicker ticker;
+    bool counterLacksPrize;
 
     static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
 
@@ -29,13 +30,22 @@ public sealed partial class UIDailyChallengeScreen : Screen
             return;
         EngineLog.Info("Daily Challenge Completed");
         Challenge.AnimationShown();
+        counterLacksPrize = false;
         finalAnimationContainer.SetActive(true);
         this.DelayedInvoke(FlyPrize, 2);
     }
 
-    protected override void OnEnable() => DailyChallengeManager.OnDailyLevelCompletedEvent += OnInfoUpdated;
+    protected override void OnEnable()
+    {
+        DailyChallengeManager.OnDailyLevelCompletedEvent += OnInfoUpdated;
+        ScreenManager.OnShowingScreen += OnScreenShowing;
+    }
 
-    protected override void OnDisable() => DailyChallengeManager.OnDailyLevelCompletedEvent -= OnInfoUpdated;
+    protected override void OnDisable()
+    {
+        DailyChallengeManager.OnDailyLevelCompletedEvent -= OnInfoUpdated;
+        ScreenManager.OnShowingScreen -= OnScreenShowing;
+    }
 
     protected override void OnStart()
     {
@@ -64,7 +74,19 @@ public sealed partial class UIDailyChallengeScreen : Screen
         UpdateValues();
     }
 
-    void OnInfoUpdated(float completed) => UpdateValues();
+    void OnInfoUpdated(float completed)
+    {
+        counterLacksPrize |= completed >= 1;
+        UpdateValues();
+    }
+
+    // A player who leaves the last board for another screen misses the celebration, but must see the prize counted.
+    void OnScreenShowing(string screenId)
+    {
+        if (counterLacksPrize)
+            CoinCounter.ShowWallet();
+        counterLacksPrize = false;
+    }
 
     void UpdateValues()
     {
