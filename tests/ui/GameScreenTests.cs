@@ -67,6 +67,31 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Fact]
+    public void After_the_dictionary_the_counter_returns_with_the_next_move()
+    {
+        game.AtLevel(8).Swipe(game.FormableWord());
+        game.TapWhenLive("DictionaryButton");
+        game.TapWhenLive("CloseButton");
+        game.Settle();
+        Assert.False(game.TapIfReachable("CoinsButton"));
+
+        Assert.Equal("store", game.TapThrough("HintLetterButton", "CoinsButton").Screen);
+    }
+
+    [Fact]
+    public void A_board_started_in_the_last_ones_first_second_keeps_its_words_and_hints()
+    {
+        game.AtLevel(5).SolveLevel();
+        game.Press(Key.Back);
+        game.Wait(0.4);
+        game.Tap("PlayButton");
+        game.Wait(3);
+
+        Assert.Equal(6, game.Level);
+        Assert.True(game.Shows("WordList") && game.Shows("HintShuffleButton"));
+    }
+
+    [Fact]
     public void An_idle_player_is_offered_an_advert_which_pays_or_says_that_it_needs_the_network()
     {
         game.AtLevel(8).Wait(18);

@@ -1,3 +1,4 @@
+using Zorvane.App.Play;
 using Zorvane.App.Tutorial;
 using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
@@ -14,6 +15,8 @@ public sealed partial class UISharedButtons
     // More games and invite friends share a slot.
     bool shouldShowMoreGames = true;
 
+    bool wasLeftBareByDictionary;
+
     public static void PlayTopBarAnimation(UIAnimation anim) => anim.Eased(UIAnimation.Style.EaseOut).PlayAtOnce();
 
     public void UpdateButtons(bool showAll) => UpdateButtons(showAll, showAll, showAll, showAll, showAll);
@@ -22,6 +25,7 @@ public sealed partial class UISharedButtons
         bool showBack = false, bool showCategories = false, bool showSettings = false,
         bool showMoreGames = false, bool showCoins = false)
     {
+        wasLeftBareByDictionary = false;
         SlideSideways(backButton, backButtonOP, showBack, -deltaX);
         SlideSideways(categoriesButton, categoriesButtonOP, showCategories, -deltaX);
         SlideSideways(coinsButton, coinsButtonOP, showCoins, 2 * deltaX);
@@ -78,11 +82,23 @@ public sealed partial class UISharedButtons
     {
         string screenId = ScreenManager.Instance.CurrentScreenId;
         EngineLog.Info("ScreenManager.Instance.CurrentScreenId:" + screenId);
-        if (popupId == POPUPS.DICTIONARY)
+        wasLeftBareByDictionary = popupId == POPUPS.DICTIONARY;
+        if (wasLeftBareByDictionary)
             EngineLog.Info("Active Popup - " + PopupManager.Instance.GetActivePopup());
         else if (popupId != POPUPS.LANGUAGE)
             ShowButtonsOf(screenId);
     }
+
+    // Closing the dictionary moves nothing. The counter returns with the next move, so that no coin comes or goes unseen.
+    void OnPlayerMoved()
+    {
+        if (wasLeftBareByDictionary)
+            ShowButtonsOf(ScreenManager.Instance.CurrentScreenId);
+    }
+
+    void OnWordFound(string word) => OnPlayerMoved();
+
+    void OnHintUsed(object? sender, GameEventArgs? args) => OnPlayerMoved();
 
     void OnTutorialStepStarted(STEP step)
     {

@@ -1,3 +1,4 @@
+using Zorvane.App.Play;
 using Zorvane.App.Tutorial;
 using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
@@ -21,6 +22,9 @@ public sealed partial class UISharedButtons : Component, ISaveable
         PopupManager.OnShowingPopup -= OnPopupShowing;
         PopupManager.OnHidingPopup -= OnPopupHiding;
         OnBoardingManager.OnStepStarted -= OnTutorialStepStarted;
+        GameManager.OnWordFound -= OnWordFound;
+        GameManager.OnExtraWordFound -= OnWordFound;
+        GameManager.OnHintUsed -= OnHintUsed;
         if (SaveManager.Instantiated)
             SaveManager.Instance.Unregister(this);
     }
@@ -42,6 +46,9 @@ public sealed partial class UISharedButtons : Component, ISaveable
         PopupManager.OnShowingPopup += OnPopupShowing;
         PopupManager.OnHidingPopup += OnPopupHiding;
         OnBoardingManager.OnStepStarted += OnTutorialStepStarted;
+        GameManager.OnWordFound += OnWordFound;
+        GameManager.OnExtraWordFound += OnWordFound;
+        GameManager.OnHintUsed += OnHintUsed;
     }
 
     public static void OnBackClicked()
