@@ -5,6 +5,8 @@ public static class BenchCommand
 {
     static readonly (string Name, Action<TextWriter> Run)[] benchmarks =
     [
+        ("screens", ScreenBench.Run),
+        ("play", PlayBench.Run),
         ("boards", BoardBench.Run),
     ];
 
@@ -21,4 +23,6 @@ public static class BenchCommand
             run(Console.Out);
         return 0;
     }
+
+    internal static string Verdict(bool isInBudget) => isInBudget ? "" : " OVER BUDGET";
 }

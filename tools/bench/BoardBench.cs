@@ -34,7 +34,7 @@ public static class BoardBench
             var (slowest, time) = Slowest(timings);
             double median = timings[timings.Count / 2].time;
             var figures = FormattableString.Invariant($"{timings.Count} boards, median {median:F2} ms, worst {time,6:F2} ms");
-            output.WriteLine($"{language,-5} {figures} ({Describe(slowest)}){(time > BudgetMilliseconds ? " OVER BUDGET" : "")}");
+            output.WriteLine($"{language,-5} {figures} ({Describe(slowest)}){BenchCommand.Verdict(time < BudgetMilliseconds)}");
         }
     }
 

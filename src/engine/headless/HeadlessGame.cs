@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zorvane.Engine;
@@ -28,6 +29,9 @@ public partial class HeadlessGame : IDisposable
         Runtime = Launch();
     }
 
+    /// <summary>Raised after each frame of <see cref="Step"/>, with the real time that the frame took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public Runtime Runtime { get; private set; }
     public SteppedClock Clock { get; }
     public string DataFolder { get; }
@@ -50,7 +54,9 @@ public partial class HeadlessGame : IDisposable
             if (WaitsForWorkers && !Workers.WaitForAll(workerPatience))
                 throw new GameFaultException("Background work did not end.");
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
+            long started = Stopwatch.GetTimestamp();
             Runtime.Frame(frameTime);
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(started));
             ThrowFaults();
         }
     }
