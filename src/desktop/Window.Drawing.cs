@@ -5,7 +5,7 @@ namespace Zorvane.Desktop;
 sealed unsafe partial class Window
 {
     SDL_Surface* screen, staging;
-    SKSurface? surface;
+    Surface? surface;
 
     /// <summary>Puts the window on the screen with the game's first frame in it.</summary>
     public void Show(Runtime game)
@@ -33,7 +33,7 @@ sealed unsafe partial class Window
     {
         bool isFresh = surface is null;
         surface ??= WrapSurface();
-        Push(game.Draw(surface.Canvas, everything: isFresh));
+        Push(game.Draw(surface, everything: isFresh));
     }
 
     void Push(SKRectI pixels)
@@ -47,17 +47,16 @@ sealed unsafe partial class Window
             Invalidate();
     }
 
-    SKSurface WrapSurface()
+    Surface WrapSurface()
     {
         var target = screen = SDL_GetWindowSurface(handle);
-        // Skia is several times quicker in this byte order than in any other, so an unusual screen gets a converted copy.
+        // Drawing is several times quicker in this byte order than in any other, so an unusual screen gets a converted copy.
         if (screen is not null
             && screen->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             target = staging = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (target is null)
             throw new StartFailedException($"Cannot draw into the window: {SDL_GetError()}");
-        var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKSurface.Create(format, target->pixels, target->pitch);
+        return new(target->w, target->h, target->pixels, target->pitch);
     }
 
     void ReleaseSurface()

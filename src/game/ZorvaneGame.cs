@@ -17,6 +17,13 @@ public static class ZorvaneGame
     /// <summary>The settings file that comes with the program.</summary>
     public static string SettingsPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
 
+    /// <summary>A type from each project whose code first runs in the middle of play.</summary>
+    static Type[] CodeOfPlay =>
+    [
+        typeof(UI.Interface), typeof(App.Controller), typeof(Macros), typeof(SaveManager), typeof(Runtime),
+        typeof(MonetizationSetup), typeof(OnlineSetup), typeof(SandboxServices), typeof(ZorvaneGame),
+    ];
+
     /// <summary>Installs the services; runs inside a new game, before its first scene.</summary>
     public static void Install() => SandboxServices.Install();
 
@@ -34,11 +41,12 @@ public static class ZorvaneGame
         settings.Read<SandboxSettings>();
     }
 
-    /// <summary>Starts reading the font, the art and the sounds, on other threads, while the host opens its window.</summary>
+    /// <summary>Starts on the font, the code, the art and the sounds, on other threads, while the host opens its window.</summary>
     public static void WarmUp()
     {
         // A file that cannot be read is reported when the game comes to use it.
         Workers.Run(() => Font.Named("Nunito-Black").Measure("Zorvane", 1));
+        Workers.Run(() => Array.ForEach(CodeOfPlay, type => Precompiler.Compile(type.Assembly)));
         Workers.Run(() =>
         {
             string art = Path.Combine(Folders.Content, "art");

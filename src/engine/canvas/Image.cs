@@ -5,6 +5,9 @@ namespace Zorvane.Engine;
 /// <summary>A sprite, tinted by the colour; with no sprite, a plain rectangle.</summary>
 public sealed class Image : Graphic
 {
+    // Above this many square units, the gradients of an art file take milliseconds to paint.
+    const float LargestQuick = 360 * 360;
+
     public Sprite? Sprite { get; set => Change(ref field, value); }
     public ImageFit Fit { get; set => Change(ref field, value); }
 
@@ -12,6 +15,8 @@ public sealed class Image : Graphic
     public bool Opaque { get; set => Change(ref field, value); }
 
     protected internal override bool IsOpaque => Opaque;
+
+    protected internal override bool IsSlowToPaint => Rect.Width * Rect.Height > LargestQuick;
 
     protected internal override object? Likeness() => Sprite is null ? null : (Sprite, Fit, Opaque);
 

@@ -8,6 +8,7 @@ sealed class GraphicPainter : IDisposable
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache cache = new();
+    readonly Blitter blitter = new();
     readonly SKPaint paint = new(), picturePaint = new();
     float canvasScale;
 
@@ -17,26 +18,65 @@ sealed class GraphicPainter : IDisposable
         cache.BeginFrame();
     }
 
-    public void Draw(SKCanvas canvas, in DrawItem item, bool sharpest)
+    /// <summary>Keeps the graphic's picture in the cache, whether or not this frame draws it.</summary>
+    public void Keep(in DrawItem item)
     {
-        var graphic = item.Graphic;
-        ref var memory = ref graphic.Memory;
+        if (item.Graphic.Memory.Raster is { } raster)
+            cache.Touch(raster);
+    }
+
+    /// <summary>Settles which picture shows the graphic in this frame, so that all patches of the window agree.</summary>
+    public void Prepare(in DrawItem item, bool sharpest)
+    {
+        ref var memory = ref item.Graphic.Memory;
         if (!memory.KnowsLikeness)
-            (memory.Likeness, memory.KnowsLikeness) = (graphic.Likeness(), true);
+            (memory.Likeness, memory.KnowsLikeness) = (item.Graphic.Likeness(), true);
+        memory.IsCurrent = true;
+        if (memory.Likeness is null)
+            return;
+
+        // While a graphic grows or shrinks, one picture is stretched; once it rests it is painted for that very size.
+        float scale = ScaleOf(item.Matrix);
+        bool rests = sharpest || Near(scale, ScaleOf(memory.LastItem.Matrix));
+        if (memory.Raster is not { IsAlive: true } raster || (rests ? !Near(raster.Scale, scale) : Blurs(raster, scale)))
+        {
+            var better = Fetch(item.Graphic, memory.Likeness, rests ? scale : canvasScale, sharpest);
+            cache.Touch(better);
+            better.Finish(waits: sharpest);
+            // Stretched a little, the old picture is still sharper than a sketch.
+            memory.Raster = raster = better.IsSketch && memory.Raster is { IsAlive: true } old && !Blurs(old, scale) ? old : better;
+        }
+        raster.Finish(waits: sharpest);
+        memory.IsCurrent = Near(raster.Scale, scale) && !raster.IsSketch;
+    }
+
+    /// <summary>Draws the part of a prepared graphic that lies in a patch of the window.</summary>
+    public void Draw(Surface window, in DrawItem item, SKRectI patch)
+    {
+        var (graphic, canvas) = (item.Graphic, window.Canvas);
+        var clip = SKRectI.Intersect(patch, SKRectI.Round(item.Clip.Box));
+        var raster = graphic.Memory.Raster;
+        if (raster is not null && item is { Clip.Shaped: null, Fill: 1 })
+        {
+            if (Snaps(item, raster, out var place))
+                Blitter.Draw(raster.Pixels, window.Pixels, place, clip, item.Opacity);
+            else
+                blitter.Draw(raster.Pixels, window.Pixels, PictureToWindow(item, raster), clip, item.Opacity);
+            return;
+        }
         canvas.Save();
-        canvas.ClipRect(item.Clip.Box);
+        canvas.ClipRect(clip);
         item.Clip.Shaped?.Apply(canvas);
         if (item.Fill < 1)
             ClipToFill(canvas, item);
-        if (memory.Likeness is null)
+        if (raster is null)
         {
             canvas.SetMatrix(item.Matrix);
             graphic.Paint(canvas, FreshPaint(graphic.Color.WithAlpha(item.Opacity)));
-            memory.IsCurrent = true;
         }
         else
         {
-            DrawPicture(canvas, item, ref memory, sharpest);
+            DrawInShape(canvas, item, raster);
         }
         canvas.Restore();
     }
@@ -48,39 +88,46 @@ sealed class GraphicPainter : IDisposable
         picturePaint.Dispose();
     }
 
-    void DrawPicture(SKCanvas canvas, in DrawItem item, ref DrawMemory memory, bool sharpest)
+    void DrawInShape(SKCanvas canvas, in DrawItem item, Raster raster)
     {
-        // While a graphic grows or shrinks, one picture is stretched; once it rests it is painted for that very size.
-        float scale = ScaleOf(item.Matrix);
-        bool rests = sharpest || Near(scale, ScaleOf(memory.LastItem.Matrix));
-        if (memory.Raster is not { Image: not null } raster || (rests ? !Near(raster.Scale, scale) : Blurs(raster, scale)))
-            memory.Raster = raster = Fetch(item.Graphic, memory.Likeness!, rests ? scale : canvasScale);
-        cache.Touch(raster);
-        memory.IsCurrent = Near(raster.Scale, scale);
-
-        var (matrix, ink) = (item.Matrix, item.Graphic.Ink);
         picturePaint.Color = SKColors.White.WithAlpha((byte)(item.Opacity * 255 + 0.5f));
-        if (matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, raster.Scale) && Near(matrix.ScaleY, raster.Scale)
-            && !item.Graphic.Glides)
+        if (Snaps(item, raster, out var place))
         {
-            float x = MathF.Round(matrix.TransX + ink.Left * scale), y = MathF.Round(matrix.TransY + ink.Top * scale);
-            canvas.DrawImage(raster.Image, x - raster.Margin, y - raster.Margin, SKSamplingOptions.Default, picturePaint);
+            canvas.DrawImage(raster.Image, place.X, place.Y, SKSamplingOptions.Default, picturePaint);
             return;
         }
-        canvas.SetMatrix(matrix);
-        canvas.Translate(ink.Left, ink.Top);
-        canvas.Scale(1 / raster.Scale);
-        canvas.DrawImage(raster.Image, -raster.Margin, -raster.Margin, smooth, picturePaint);
+        canvas.SetMatrix(PictureToWindow(item, raster));
+        canvas.DrawImage(raster.Image, 0, 0, smooth, picturePaint);
+    }
+
+    /// <summary>Whether the picture can go on the window pixel for pixel, and where.</summary>
+    static bool Snaps(in DrawItem item, Raster raster, out SKPointI place)
+    {
+        var (matrix, ink) = (item.Matrix, item.Graphic.Ink);
+        place = new(
+            (int)MathF.Round(matrix.TransX + ink.Left * matrix.ScaleX) - raster.Margin,
+            (int)MathF.Round(matrix.TransY + ink.Top * matrix.ScaleY) - raster.Margin);
+        return matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, raster.Scale) && Near(matrix.ScaleY, raster.Scale)
+            && !item.Graphic.Glides;
+    }
+
+    static SKMatrix PictureToWindow(in DrawItem item, Raster raster)
+    {
+        var (ink, pixel) = (item.Graphic.Ink, 1 / raster.Scale);
+        float margin = raster.Margin * pixel;
+        return item.Matrix.PreConcat(SKMatrix.CreateScaleTranslation(pixel, pixel, ink.Left - margin, ink.Top - margin));
     }
 
     // What rested while it was tiny must not grow out of that tiny picture.
     bool Blurs(Raster raster, float scale) => raster.Scale < Math.Min(scale, canvasScale) * 0.8f;
 
-    Raster Fetch(Graphic graphic, object likeness, float scale)
+    Raster Fetch(Graphic graphic, object likeness, float scale, bool sharpest)
     {
         var color = graphic.Color.WithAlpha(1);
         var key = new RasterKey(graphic.GetType(), likeness, graphic.Rect.Size, color.ToSkia(), MathF.Round(scale, 4));
-        return cache.Find(key) ?? cache.Add(key, Raster.Paint(graphic, scale, FreshPaint(color)));
+        return cache.Find(key) ?? cache.Add(key, graphic.IsSlowToPaint && !sharpest
+            ? Raster.Sketch(graphic, scale, FreshPaint(color), blitter)
+            : Raster.Paint(graphic, scale, FreshPaint(color)));
     }
 
     SKPaint FreshPaint(Color color)

@@ -2,38 +2,44 @@ using SkiaSharp;
 
 namespace Zorvane.Engine;
 
-/// <summary>Draws again only the part of the window in which this frame differs from the last.</summary>
+/// <summary>Draws again only the parts of the window in which this frame differs from the last.</summary>
 sealed class Renderer : IDisposable
 {
     readonly GraphicPainter painter = new();
+    readonly Damage damage = new();
     DrawList current = new(), previous = new();
     long frame = 1;
 
-    public SKRectI Draw(SKCanvas canvas, List<SceneObject> roots, bool everything)
+    public SKRectI Draw(Surface window, List<SceneObject> roots, bool everything)
     {
         frame++;
         (current, previous) = (previous, current);
         current.Collect(roots);
-        var window = SKRectI.Create(Display.Width, Display.Height);
-        var changed = everything ? window : SKRectI.Intersect(window, SKRectI.Ceiling(Changes(), outwards: true));
-        if (changed.Width > 0 && changed.Height > 0)
-            Paint(canvas, changed, everything);
+        damage.Clear();
+        if (everything)
+            damage.Add(SKRect.Create(Display.Width, Display.Height));
+        else
+            FindChanges();
+        if (!damage.Patches.IsEmpty)
+            Paint(window, everything);
         Remember();
-        return changed;
+        return SKRectI.Intersect(damage.Bounds, window.Pixels.Bounds);
     }
 
     public void Dispose() => painter.Dispose();
 
-    SKRect Changes()
+    void FindChanges()
     {
-        var changed = SKRect.Empty;
         int foremost = -1;
         foreach (ref readonly var item in current.Items)
         {
             ref var memory = ref item.Graphic.Memory;
             bool wasShown = memory.LastFrame == frame - 1;
             if (!wasShown || !memory.IsCurrent || memory.LastIndex < foremost || memory.LastItem != item)
-                changed = Union(Union(changed, item.Cover), wasShown ? memory.LastItem.Cover : default);
+            {
+                damage.Add(item.Cover);
+                damage.Add(wasShown ? memory.LastItem.Cover : default);
+            }
             if (wasShown)
                 foremost = Math.Max(foremost, memory.LastIndex);
             memory.LastFrame = frame;
@@ -41,35 +47,48 @@ sealed class Renderer : IDisposable
         foreach (ref readonly var item in previous.Items)
         {
             if (item.Graphic.Memory.LastFrame != frame)
-                changed = Union(changed, item.Cover);
+                damage.Add(item.Cover);
         }
-        return changed;
     }
 
-    void Paint(SKCanvas canvas, SKRectI changed, bool sharpest)
+    void Paint(Surface window, bool sharpest)
     {
         var items = current.Items;
         painter.BeginFrame();
-        int restore = canvas.Save();
-        canvas.ClipRect(changed);
-        if (items.IsEmpty || !Hides(items[0], changed))
-            canvas.Clear(SKColors.Black);
+        foreach (var patch in damage.Patches)
+        {
+            if (items.IsEmpty || !Hides(items[0], patch))
+                window.Blacken(patch);
+        }
         foreach (ref readonly var item in items)
         {
-            if (!item.Cover.IntersectsWith(changed))
-                continue;
             try
             {
-                painter.Draw(canvas, item, sharpest);
+                Paint(window, item, sharpest);
             }
             catch (Exception error)
             {
-                canvas.RestoreToCount(restore + 1);
+                window.Canvas.RestoreToCount(1);
                 item.Graphic.Enabled = false;
                 Runtime.Report(error);
             }
         }
-        canvas.RestoreToCount(restore);
+    }
+
+    void Paint(Surface window, in DrawItem item, bool sharpest)
+    {
+        var cover = SKRectI.Ceiling(item.Cover, outwards: true);
+        bool isPrepared = false;
+        painter.Keep(item);
+        foreach (var patch in damage.Patches)
+        {
+            if (!cover.IntersectsWith(patch))
+                continue;
+            if (!isPrepared)
+                painter.Prepare(item, sharpest);
+            isPrepared = true;
+            painter.Draw(window, item, patch);
+        }
     }
 
     void Remember()
@@ -85,6 +104,4 @@ sealed class Renderer : IDisposable
     static bool Hides(in DrawItem item, SKRectI area) =>
         item is { Graphic.IsOpaque: true, Opacity: 1, Fill: 1, Clip.Shaped: null, Matrix: { SkewX: 0, SkewY: 0 } }
         && SKRect.Intersect(item.Clip.Box, SKRect.Inflate(item.Matrix.MapRect(item.Graphic.Ink), 0.01f, 0.01f)).Contains(area);
-
-    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 }

@@ -4,7 +4,7 @@ namespace Zorvane.Engine;
 
 public partial class HeadlessGame
 {
-    SKSurface? surface;
+    Surface? surface;
     Runtime? drawnRun;
 
     /// <summary>Draws as a window would: only what changed since the last call. Returns the pixels drawn.</summary>
@@ -12,13 +12,13 @@ public partial class HeadlessGame
     {
         Runtime.MakeCurrent();
         var size = new SKSizeI(Display.Width, Display.Height);
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size || drawnRun != Runtime)
+        if (surface is null || surface.Pixels.Bounds.Size != size || drawnRun != Runtime)
         {
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface = new(size.Width, size.Height);
             (drawnRun, everything) = (Runtime, true);
         }
-        var drawn = Runtime.Draw(surface.Canvas, everything);
+        var drawn = Runtime.Draw(surface, everything);
         ThrowFaults();
         return drawn;
     }
@@ -27,8 +27,7 @@ public partial class HeadlessGame
     public SKBitmap Picture(bool everything = true)
     {
         Draw(everything);
-        using var image = surface!.Snapshot();
-        return SKBitmap.FromImage(image);
+        return surface!.Bitmap.Copy();
     }
 
     public void SavePicture(string path)

@@ -59,14 +59,14 @@ public sealed partial class Runtime : IDisposable
     public void Post(InputEvent input) => InputRouter.Post(input);
 
     /// <summary>
-    /// Brings the canvas up to date and returns the pixels that changed. The canvas must still hold what the last
+    /// Brings the surface up to date and returns the pixels that changed. The surface must still hold what the last
     /// call drew, unless <paramref name="everything"/> is set.
     /// </summary>
-    public SKRectI Draw(SKCanvas canvas, bool everything = false)
+    public SKRectI Draw(Surface surface, bool everything = false)
     {
         MakeCurrent();
         World.Layouts.Settle();
-        return renderer.Draw(canvas, World.Roots, everything);
+        return renderer.Draw(surface, World.Roots, everything);
     }
 
     /// <summary>Lets go of the game without running any hook, as when its process is killed.</summary>

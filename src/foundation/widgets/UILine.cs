@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvane.Foundation;
 
 /// <summary>A thick line through some points, with round ends and round outer bends.</summary>
@@ -45,6 +47,18 @@ public sealed class UILine : MeshGraphic
             before = direction;
         }
         AddRoundPiece(mesh, points[^1], points[^1] - points[^2], 180);
+    }
+
+    protected override void Paint(SKCanvas canvas, SKPaint paint)
+    {
+        if (lineRoundness > 0 || linePoints is not [var from, var to])
+        {
+            base.Paint(canvas, paint);
+            return;
+        }
+        // A plain bar needs no outline traced, so it may move in every frame and leave no garbage.
+        paint.StrokeWidth = 2 * thickness;
+        canvas.DrawLine(ToPaintSpace(from), ToPaintSpace(to), paint);
     }
 
     static Vector2 Unit(Vector2 vector) => vector.Length() > ShortestStep ? Vector2.Normalize(vector) : Vector2.Zero;

@@ -2,28 +2,25 @@ using SkiaSharp;
 
 namespace Zorvane.UI.Shared;
 
-/// <summary>A slowly turning sunburst. Filling its wedges costs less than turning a picture of the whole square.</summary>
+/// <summary>A slowly turning sunburst.</summary>
 sealed class Rays : Graphic
 {
     const int Count = 12;
     const float DegreesPerSecond = 9;
 
-    SKPath? wedges;
-    SKShader? fading;
+    protected override bool IsSlowToPaint => true;
 
     protected override void OnFrame() => Rect.Rotation = (Rect.Rotation - DegreesPerSecond * Time.Delta) % 360;
 
-    protected override void OnDestroy()
-    {
-        wedges?.Dispose();
-        fading?.Dispose();
-    }
+    protected override object Likeness() => nameof(Rays);
 
     protected override void Paint(SKCanvas canvas, SKPaint paint)
     {
-        paint.Shader = fading ??= SKShader.CreateRadialGradient(new(Frame.MidX, Frame.MidY), Frame.Width / 2,
+        using var fading = SKShader.CreateRadialGradient(new(Frame.MidX, Frame.MidY), Frame.Width / 2,
             [Color.WithAlpha(1).ToSkia(), Color.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp);
-        canvas.DrawPath(wedges ??= CutWedges(), paint);
+        using var wedges = CutWedges();
+        paint.Shader = fading;
+        canvas.DrawPath(wedges, paint);
     }
 
     SKPath CutWedges()
