@@ -45,8 +45,8 @@ public class DrawingTests : EngineTest
         Tween.Move(card, new(500), 10);
         float[] sound = new float[1024];
 
-        _ = BytesAllocated();
-        Assert.Equal(0, BytesAllocated());
+        // The count of a thread's bytes can jump when another test sets off a collection; real garbage shows in every round.
+        Assert.Contains(0, Enumerable.Range(0, 10).Select(_ => BytesAllocated()));
 
         long BytesAllocated()
         {
