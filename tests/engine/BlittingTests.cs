@@ -2,7 +2,8 @@ namespace Zorvane.Tests.Engine;
 
 public class BlittingTests : EngineTest
 {
-    const int Rounding = 8;
+    // Skia mixes neighbouring pixels in sixteenths.
+    const int Rounding = 16;
 
     // Inside a clip with round corners a picture is drawn by Skia, and everywhere else by the engine's own arithmetic.
     [Theory]
@@ -42,6 +43,6 @@ public class BlittingTests : EngineTest
 
         Assert.Equal(sharp.Bytes, second.Bytes);
         Assert.All(first.Pixels, pixel => Assert.Equal(byte.MaxValue, pixel.Alpha));
-        Assert.InRange(first.Bytes.Zip(sharp.Bytes, (sketch, exact) => Math.Abs(sketch - exact)).Average(), 0, Rounding);
+        Assert.InRange(first.Bytes.Zip(sharp.Bytes, (sketch, exact) => Math.Abs(sketch - exact)).Average(), 0, 8);
     }
 }

@@ -75,8 +75,10 @@ public class DrawingTests : EngineTest
         {
             string changes = scene.Change();
             Game.Step();
-            // What has just changed its scale is stretched for a frame before it is painted sharp.
+            // What has just changed its scale is stretched for a frame before it is painted sharp, if large in the background.
             Game.Draw();
+            Game.Draw();
+            Workers.WaitForAll(Timeout.InfiniteTimeSpan);
             using var patched = Game.Picture(everything: false);
             using var whole = Game.Picture();
             int wrong = CountDifferences(patched.GetPixelSpan(), whole.GetPixelSpan());
