@@ -33,6 +33,19 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Tutorial.IsStepDone(STEP.FIRST_LEVEL) && Tutorial.IsSecondStepActive());
     }
 
+    [Fact]
+    public void AShuffleThatTheServerOffersEarlyCannotBuryTheWordThatTheLessonAsksFor()
+    {
+        using var early = Story.WithRemote(("hints", """{"hints": [{"name": "SHUFFLE", "cost": 100}]}"""));
+        early.TapThrough("PlayButton").Swipe("CAT");
+        early.Wait(1);
+        var (board, amounts) = (early.Board, early.Amounts());
+
+        early.TapThrough("HintShuffleButton");
+        Assert.Equal(board, early.Board);
+        Assert.Equal(amounts, early.Amounts());
+    }
+
     [Theory]
     [InlineData(3, STEP.COUNT)]
     [InlineData(4, STEP.SHUFFLE)]

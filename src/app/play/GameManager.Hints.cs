@@ -12,7 +12,7 @@ public sealed partial class GameManager
         switch (type)
         {
             case WALLET_TYPE.SHUFFLE:
-                record.hintShuffle += UseHint(type, gameController.ShuffleBoard, HINTS.SHUFFLE, Config.HintCost_Shuffle);
+                record.hintShuffle += UseHint(type, Shuffle, HINTS.SHUFFLE, Config.HintCost_Shuffle);
                 break;
             case WALLET_TYPE.LETTER:
                 record.hintLetter += UseHint(type, gameController.ShowLetterHint, HINTS.LETTER, Config.HintCost_Letter);
@@ -22,6 +22,9 @@ public sealed partial class GameManager
                 break;
         }
     }
+
+    /// <summary>A shuffle could bury the one word that the first lesson accepts.</summary>
+    bool Shuffle() => !IsGuiding && gameController.ShuffleBoard();
 
     static HintResult ProcessHint(WalletItem item, Func<bool> action, out bool usedCoins)
     {

@@ -16,6 +16,8 @@ public sealed partial class GameManager
         ? (NumExtraWordLettersFound, Config.ExtraWordLettersAmount)
         : (NumExtraWordFound, Config.ExtraWordAmount);
 
+    bool IsGuiding => OnBoardingManager.Instance.IsFirstStepActive() && gameController.WordsFound() < GuidedWords;
+
     /// <summary>False for a word of the first level that the tutorial has not asked for yet.</summary>
     public bool CheckWordFoundOnboarding(string word)
     {
@@ -64,7 +66,7 @@ public sealed partial class GameManager
     {
         EngineLog.Info($"CheckOnboardingWord [{word}] 1({GetWord(0)}) 2({GetWord(1)}) 3({GetWord(2)})");
         int found = gameController.WordsFound();
-        if (!OnBoardingManager.Instance.IsFirstStepActive() || found >= GuidedWords)
+        if (!IsGuiding)
             return true;
         if (GetWord(found) != word && GetWord(found) != reversed)
             return false;
