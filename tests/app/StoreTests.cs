@@ -15,6 +15,18 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void AdvertsStayRemovedWhenTheSettingsRecordIsLost()
+    {
+        game.Sandbox.Store.Charge(StoreProduct.RemoveAds);
+        game.Restart();
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.dat"), "");
+
+        game.StartAgain();
+        Assert.True(Controller.AreAdsDisabled());
+    }
+
+    [Fact]
     public void TwoOfAKindThatWaitForALateStoreAreBothGranted()
     {
         game.Sandbox.Store.Charge("zv.coins1");

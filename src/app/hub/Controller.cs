@@ -1,4 +1,5 @@
 using Ferrox.Ads;
+using Zorvane.Monetization.Purchases;
 using Zorvane.Online;
 using Zorvane.Puzzle.Content;
 
@@ -90,6 +91,8 @@ public sealed partial class Controller : Singleton<Controller>, IAdvertSwitch
     {
         _config = ConfigData.LoadOrDefault(ConfigData.RecordName);
         _config.Initialize();
+        // The store neither sends nor sells this twice, so it must outlive a lost settings record.
+        _config.Ads_Disabled |= IAPManager.Instance.Owns(StoreProduct.RemoveAds);
         PriceHints();
         StatisticsManager.Instance.Init();
 

@@ -24,6 +24,9 @@ public sealed partial class IAPManager
 
     public bool IsGranted(string transactionID) => Ledger.IsGranted(transactionID);
 
+    /// <summary>Whether this lasting product was bought, in any run.</summary>
+    public bool Owns(string productID) => Ledger.Owns(productID);
+
     /// <summary>Confirms every pending purchase as granted.</summary>
     public void ClearPendingProducts()
     {
@@ -46,7 +49,11 @@ public sealed partial class IAPManager
         Ledger.AddPending(id, transactionID);
     }
 
-    public void RegisterActiveProduct(string id) => _ActiveProducts.Add(id);
+    public void RegisterActiveProduct(string id)
+    {
+        _ActiveProducts.Add(id);
+        Ledger.AddOwned(id);
+    }
 
     /// <summary>Takes a paid purchase in and announces it, unless it has come before. True when it is safe on disk.</summary>
     internal bool AcceptPurchase(IAPProduct product, string transactionID, DateTime date)
