@@ -2,6 +2,7 @@
 [
     ("bench", "[NAME...]", Zorvane.Tools.Bench.BenchCommand.Run),
     ("gallery", Zorvane.Tools.Gallery.GalleryCommand.Usage, Zorvane.Tools.Gallery.GalleryCommand.Run),
+    ("soak", Zorvane.Tools.Soak.SoakCommand.Usage, Zorvane.Tools.Soak.SoakCommand.Run),
     ("sounds", "[FOLDER]", Zorvane.Tools.Sounds.SoundsCommand.Run),
     ("words", "[LANGUAGE...]", Zorvane.Tools.Words.WordsCommand.Run),
 ];

@@ -1,4 +1,3 @@
-using Zorvane.App.Economy;
 using Zorvane.Sandbox;
 using Zorvane.Tools;
 
@@ -15,9 +14,6 @@ static class Story
 
     public static List<SandboxEvent> Sent(this Play game, string name) =>
         [.. game.Sandbox.Analytics.Sent.Where(each => each.Name == name)];
-
-    /// <summary>Coins, shuffles, letters and tiles.</summary>
-    public static int[] Amounts(this Play game) => [.. Enum.GetValues<WALLET_TYPE>().Select(game.Wallet.Get)];
 
     /// <summary>Moves the wall clock while the game runs, and lets its watchers notice.</summary>
     public static void Jump(this Play game, TimeSpan span)

@@ -4,6 +4,7 @@ using Zorvane.App.Tutorial;
 using Zorvane.Puzzle;
 using Zorvane.Puzzle.Board;
 using Zorvane.Puzzle.Generation;
+using Zorvane.Puzzle.Views;
 
 namespace Zorvane.Tools;
 
@@ -35,18 +36,28 @@ public sealed partial class Play
     public string? FormableExtraWord()
     {
         WaitForBoard();
-        var (level, save) = (Levels.ActiveLevelData!, Levels.ActiveLevelSaveData!);
+        return ExtraWordOnTheBoard();
+    }
+
+    /// <summary>As <see cref="FormableExtraWord"/>, without waiting for the board.</summary>
+    public string? ExtraWordOnTheBoard()
+    {
+        if (Levels is not { ActiveLevelData: { } level, ActiveLevelSaveData: { boardData: not null } save })
+            return null;
         return Runs().FirstOrDefault(letters =>
             Controller.Data.IsExtraWord(letters) && !level.IsWordInLevel(letters) && !save.foundExtraWords.Contains(letters));
     }
+
+    /// <summary>The tiles that spell these letters in a straight line; fails when there are none.</summary>
+    public List<GridLetterTile> TilesOf(string word) => Table.gridHandler.GetLetterTiles(
+        WordFinder.FindSelectableWords(Levels.ActiveLevelSaveData!.boardData!, [word]).FirstOrDefault()?.Cells
+        ?? throw new GameFaultException($"{word} is not on the board {Board}."));
 
     /// <summary>Drags over these letters, wherever they lie in a straight line; fails when they do not, or are covered.</summary>
     public void Swipe(string word)
     {
         WaitForBoard();
-        var place = WordFinder.FindSelectableWords(Levels.ActiveLevelSaveData!.boardData!, [word]).FirstOrDefault()
-            ?? throw new GameFaultException($"{word} is not on the board {Board}.");
-        var tiles = Table.gridHandler.GetLetterTiles(place.Cells);
+        var tiles = TilesOf(word);
         var (from, to) = (tiles[0].Rect.WorldCenter, tiles[^1].Rect.WorldCenter);
         if (Input.HitTest(from) is var hit && hit != Table.gridHandler.Object)
             throw new GameFaultException($"{word} cannot be swiped; at its first letter is {hit}.");

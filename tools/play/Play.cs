@@ -29,6 +29,9 @@ public sealed partial class Play : HeadlessGame
 
     public int Coins => Wallet.GetCoins();
 
+    /// <summary>Coins, shuffles, letters and tiles.</summary>
+    public int[] Amounts() => [.. Enum.GetValues<WALLET_TYPE>().Select(Wallet.Get)];
+
     /// <summary>Starts the game, on a temporary folder unless given one, and waits for its first screen.</summary>
     public static Play NewInstall(string? folder = null, PlayOptions? options = null)
     {
@@ -65,9 +68,11 @@ public sealed partial class Play : HeadlessGame
     /// <summary>Starts again on the same folder, and waits for the first screen.</summary>
     public override void StartAgain()
     {
-        base.StartAgain();
+        StartOnTheSplash();
         WaitForFirstScreen();
     }
+
+    public void StartOnTheSplash() => base.StartAgain();
 
     /// <summary>Ends the game with no chance to save, and starts it again.</summary>
     public void Crash()

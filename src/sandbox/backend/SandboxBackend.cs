@@ -13,6 +13,9 @@ public sealed class SandboxBackend(SandboxNetwork network, EventFile events) : H
     /// <summary>Sees every call that gets through, and may answer in the back end's place.</summary>
     public Func<BackendCall, BackendReply?>? Intercept { get; set; }
 
+    /// <summary>What the back end itself answers, for an <see cref="Intercept"/> that only tampers with it.</summary>
+    public BackendReply Answer(BackendCall call) => routes.Answer(call);
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var call = await Receive(request, cancellationToken).ConfigureAwait(false);
@@ -20,7 +23,7 @@ public sealed class SandboxBackend(SandboxNetwork network, EventFile events) : H
         if (!network.IsOnline)
             throw new HttpRequestException("There is no connection.");
 
-        var reply = Intercept?.Invoke(call) ?? routes.Answer(call);
+        var reply = Intercept?.Invoke(call) ?? Answer(call);
         if (reply == BackendReply.Silence)
             await TickWhile(() => true, cancellationToken).ConfigureAwait(false);
         return new((HttpStatusCode)reply.Status) { Content = new StringContent(reply.Body, null, "application/json") };
