@@ -56,7 +56,8 @@ public class WordFilesTests
     [Fact]
     public void TheGlossaryDefinesEveryEnglishCategoryWord()
     {
-        var defined = ShippedContent.Table("words/en/glossary.json").Where(entry => entry.Value.Length > 0).ToDictionary();
+        var defined = ShippedContent.Table("words/en/glossary.json")
+            .Where(entry => entry.Value.Split('|') is ["noun" or "verb" or "adjective" or "adverb", not ""]).ToDictionary();
 
         Assert.Empty(ShippedContent.Words("en").Categories.SelectMany(category => category.Words).Except(defined.Keys));
         Assert.Empty(ShippedContent.MissingGlyphs(defined.Values));

@@ -9,7 +9,7 @@ public sealed partial class GameController
     SceneObject animationContainer = null!;
 
     ObjectPool tileLetterTextPool => field ??= new(
-        () => new SceneObject("letter_tile_text_template").Add(new Label()).Object,
+        () => new SceneObject("letter_tile_text_template").Add(new FlyingTile()).Object,
         initialSize: 1,
         ObjectPool.CreatePoolContainer(Object, "letter_tile_text_pool_container"));
 
@@ -19,7 +19,7 @@ public sealed partial class GameController
         if (!HasOneForEachLetter(word, nameof(AnimateLettersToWordList), tiles.Count, slots.Count))
             return;
         foreach (var (i, (tile, slot)) in tiles.Zip(slots).Index())
-            Fly(tile, i, slot.LetterText.Rect, slot.LetterText.FontSize / tile.LetterText.FontSize);
+            Fly(tile, i, slot.Rect, slot.LetterText.FontSize / tile.LetterText.FontSize);
     }
 
     void AnimateLettersToExtraWords(string word, IReadOnlyList<GridPosition> positions)
@@ -29,7 +29,10 @@ public sealed partial class GameController
             return;
         float fade = letterAnimDuration / 3;
         foreach (var (i, tile) in tiles.Index())
-            Tween.Fade(Fly(tile, i, extraWordsMarker, 1), 0, fade).After(delayBetweenLetters * i + letterAnimDuration - fade);
+        {
+            var letter = Fly(tile, i, extraWordsMarker, 1);
+            Tween.Fade(letter.CG, 0, fade).After(delayBetweenLetters * i + letterAnimDuration - fade);
+        }
     }
 
     static bool HasOneForEachLetter(string word, string flight, params int[] counts)
@@ -40,14 +43,13 @@ public sealed partial class GameController
         return matches;
     }
 
-    Label Fly(LetterTile tile, int turn, Rectangle target, float growth)
+    FlyingTile Fly(GridLetterTile tile, int turn, Rectangle target, float growth)
     {
-        var (source, letter) = (tile.LetterText, tileLetterTextPool.GetObject<Label>(animationContainer));
-        (letter.Text, letter.Font, letter.FontSize, letter.Color) = (source.Text, source.Font, source.FontSize, source.Color);
-        letter.Rect.Size = source.Rect.Size;
+        var letter = tileLetterTextPool.GetObject<FlyingTile>(animationContainer);
+        letter.Resemble(tile);
 
         var layer = animationContainer.Rect;
-        var (start, startScale) = (layer.FromWorld(source.Rect.WorldCenter), source.Rect.WorldScale / layer.WorldScale);
+        var (start, startScale) = (layer.FromWorld(tile.Rect.WorldCenter), tile.Rect.WorldScale / layer.WorldScale);
         Place(0);
         Tween.Progress(letter, letterAnimDuration, Place).After(delayBetweenLetters * turn).OnComplete(() =>
         {

@@ -1,3 +1,4 @@
+using Zorvane.App.Tutorial;
 using Zorvane.Puzzle.Board;
 using Zorvane.Puzzle.Levels;
 using Zorvane.Puzzle.Progress;
@@ -47,6 +48,8 @@ public sealed partial class GameController : Component
         gridHandler.OnSelectedWordChanged += OnGridHandlerSelectedWordChanged;
         gridHandler.OnWordSelected += OnGridHandlerWordSelected;
         animationContainer = Object.AddChild("animation_container").Fill();
+        // The first words that a player finds fly across the tutorial's dimmed screen.
+        animationContainer.Add(new DrawLayer { Order = OnBoardingStep.HighlightOrder + 1 });
         ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
     }
 

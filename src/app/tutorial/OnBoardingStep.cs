@@ -3,7 +3,8 @@ namespace Zorvane.App.Tutorial;
 /// <summary>The overlay of one tutorial step: a dimmed screen, what it explains lifted above that, a hand and words.</summary>
 public sealed partial class OnBoardingStep : Component
 {
-    const int HighlightOrder = 11;
+    public const int HighlightOrder = 11;
+
     const float HighlightDelay = 0.1f;
     const float FadePerFrame = 0.2f;
 

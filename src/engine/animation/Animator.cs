@@ -11,9 +11,12 @@ public sealed class Animator : Component
     readonly Dictionary<string, Action> triggers = [];
 
     /// <summary>Adds a motion that takes <paramref name="seconds"/> either way, and shows it as the flag stands now.</summary>
-    public Animator OnFlag(string flag, float seconds, Action<float> show)
+    public Animator OnFlag(string flag, float seconds, Action<float> show) => OnFlag(flag, seconds, seconds, show);
+
+    /// <summary>Adds a motion whose way back takes a time of its own.</summary>
+    public Animator OnFlag(string flag, float seconds, float secondsBack, Action<float> show)
     {
-        tracks.Add(new(flag, seconds, show) { Progress = GetFlag(flag) ? 1 : 0 });
+        tracks.Add(new(flag, seconds, secondsBack, show) { Progress = GetFlag(flag) ? 1 : 0 });
         show(tracks[^1].Progress);
         return this;
     }
@@ -57,12 +60,13 @@ public sealed class Animator : Component
         float goal = GetFlag(track.Flag) ? 1 : 0;
         if (track.Progress == goal)
             return;
-        float step = track.Seconds > 0 ? elapsed / track.Seconds : 1;
+        float seconds = goal == 1 ? track.Seconds : track.SecondsBack;
+        float step = seconds > 0 ? elapsed / seconds : 1;
         track.Progress = Math.Clamp(track.Progress + (goal == 1 ? step : -step), 0, 1);
         track.Show(track.Progress);
     }
 
-    sealed record Track(string Flag, float Seconds, Action<float> Show)
+    sealed record Track(string Flag, float Seconds, float SecondsBack, Action<float> Show)
     {
         public float Progress { get; set; }
     }

@@ -18,6 +18,9 @@ public class Label : Graphic
     public float ShrinksTo { get; set => Reflow(ref field, value); } = 0.45f;
 
     public bool Wraps { get; set => Reflow(ref field, value); }
+
+    /// <summary>Wraps into lines of about one length, as suits a centred text.</summary>
+    public bool EvensLines { get; set => Reflow(ref field, value); }
     public float LineSpacing { get; set => Reflow(ref field, value); } = 1.22f;
     public bool RightToLeft { get; set => Reflow(ref field, value); }
 
@@ -58,7 +61,7 @@ public class Label : Graphic
 
     TextBlock Block => block ??= new(new(
         Text, Font ?? Font.Default, FontSize, FontSize * Math.Clamp(ShrinksTo, 0.05f, 1),
-        LineSpacing, Room, Wraps, UsesTags, RightToLeft, TabStop));
+        LineSpacing, Room, Wraps, EvensLines, UsesTags, RightToLeft, TabStop));
 
     Vector2 Room => new(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
     Vector2 Corner => (Rect.Size - TextSize) * new Vector2(Alignment.X, 1 - Alignment.Y);

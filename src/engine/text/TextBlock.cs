@@ -5,7 +5,7 @@ namespace Zorvane.Engine;
 /// <summary>A text broken into lines, at the largest size at which it fits its box.</summary>
 sealed class TextBlock
 {
-    const float ShrinkStep = 0.96f, Slack = 0.5f;
+    const float ShrinkStep = 0.96f, Slack = 0.5f, NarrowingStep = 0.97f;
 
     readonly List<TextLine> lines = [];
 
@@ -16,7 +16,10 @@ sealed class TextBlock
         for (FontSize = request.Size; ; FontSize = Math.Max(request.SmallestSize, FontSize * ShrinkStep))
         {
             bool isSmallest = FontSize <= request.SmallestSize;
-            Break(pieces, breaksWords: isSmallest);
+            float room = request.Wraps ? (request.Box.X + Slack) / FontSize : float.PositiveInfinity;
+            Break(pieces, room, breaksWords: isSmallest);
+            if (request.EvensLines && !isSmallest)
+                EvenLines(pieces, room);
             Extent = FontSize * new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Size) * request.LineSpacing);
             // The air above the first line and below the last may stand outside the box.
             float air = FontSize * Math.Max(0, request.LineSpacing - 1);
@@ -76,9 +79,23 @@ sealed class TextBlock
             canvas.DrawText(blob, x, baseline, paint);
     }
 
-    void Break(List<TextPiece> pieces, bool breaksWords)
+    /// <summary>Narrows the text for as long as that costs no line, so that no word is left alone on the last.</summary>
+    void EvenLines(List<TextPiece> pieces, float room)
     {
-        float room = Request.Wraps ? (Request.Box.X + Slack) / FontSize : float.PositiveInfinity;
+        int count = lines.Count;
+        if (count == 1 + pieces.Count(piece => piece.IsNewLine))
+            return;
+        for (; ; room *= NarrowingStep)
+        {
+            Break(pieces, room * NarrowingStep, breaksWords: false);
+            if (lines.Count > count || lines.Exists(line => line.Width > room))
+                break;
+        }
+        Break(pieces, room, breaksWords: false);
+    }
+
+    void Break(List<TextPiece> pieces, float room, bool breaksWords)
+    {
         lines.Clear();
         lines.Add(new(0));
         for (int i = 0; i < pieces.Count; i++)

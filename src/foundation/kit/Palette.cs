@@ -34,8 +34,8 @@ public static class Palette
     /// <summary>Locked, or switched off.</summary>
     public static readonly Color Grey = Color.Hex(0xB4B2C4);
 
-    /// <summary>A pane through which the landscape shows.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.36f);
+    /// <summary>A pane through which the landscape shows: darker than a day sky, lighter than a night sky.</summary>
+    public static readonly Color Glass = Color.Hex(0x414789).WithAlpha(0.46f);
 
     /// <summary>Laid over everything behind a popup.</summary>
     public static readonly Color Dim = Color.Hex(0x14153A).WithAlpha(0.66f);

@@ -30,6 +30,7 @@ public sealed record TextLook(float Size, Color Color, FontKeyEnum Weight = Font
             _ => "Nunito-Black",
         });
         (label.FontSize, label.Color, label.Wraps, label.Alignment) = (Size, Color, Wraps, Alignment);
+        label.EvensLines = Alignment.X == Anchor.Center.X;
         label.Shadow = Color == Color.White ? Palette.TextShadow : Color.Clear;
         return label;
     }

@@ -8,6 +8,8 @@ public sealed partial class GridLetterTile : IThemeBehaviour
 {
     Color normalBkgColor, normalLetterColor, selectedBkgColor, selectedLetterColor, hintBkgColor, hintLetterColor;
 
+    public (Color Background, Color Letter) SelectedColors => (selectedBkgColor, selectedLetterColor);
+
     public void NotifyThemeChanged() => SetColors();
 
     public void SetColors()
@@ -51,7 +53,7 @@ public sealed partial class GridLetterTile : IThemeBehaviour
 
     void ApplyColors(bool animate)
     {
-        var (background, letter) = isSelected ? (selectedBkgColor, selectedLetterColor)
+        var (background, letter) = isSelected ? SelectedColors
             : isHintDisplayed ? (hintBkgColor, hintLetterColor)
             : (normalBkgColor, normalLetterColor);
         bkgImage.EdgeColor = Palette.EdgeOf(background);

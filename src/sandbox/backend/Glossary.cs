@@ -15,8 +15,8 @@ sealed class Glossary
     /// <summary>Never empty, so that nobody waits for a definition that will not come.</summary>
     public JsonArray Define(string word, string language)
     {
-        if (language == English && Meanings[word.ToUpperInvariant()].AsText is { Length: > 0 } meaning)
-            return Line("meaning", meaning);
+        if (language == English && Meanings[word.ToUpperInvariant()].AsText.Split('|') is [var partOfSpeech, var meaning])
+            return Line(partOfSpeech, meaning);
         var texts = TextsOf(language);
         return Line(texts["DICTIONARY"].AsText, texts["NO_DEFINITION"].AsText);
     }

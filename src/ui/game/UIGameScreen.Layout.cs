@@ -12,14 +12,14 @@ namespace Zorvane.UI.Game;
 public sealed partial class UIGameScreen
 {
     // From the top of the screen.
-    const float WordsEnd = 520, BoardStart = 660;
-    const float HintBarHeight = 270, HintSize = 152, HintPitch = 196, HintY = 150;
+    const float WordsEnd = 496, BoardStart = 608;
+    const float HintBarHeight = 244, HintSize = 152, HintPitch = 196, HintY = 140;
 
     protected override void Build()
     {
         var board = this.AddGroup("Board").With(new FadingGroup());
         wordsContainer = board.AddGroup("Header").With(new FadingGroup());
-        var selection = board.AddGroup("SelectedWord").AlongTop(104, WordsEnd + 18).Add(new SelectedWordHandler
+        var selection = board.AddGroup("SelectedWord").AlongTop(96, WordsEnd + 10).Add(new SelectedWordHandler
         {
             shakeForce = 14,
             shakeAmount = 4,
@@ -37,6 +37,9 @@ public sealed partial class UIGameScreen
             .Add(new WordListHandler { spaceBetweenWords = 40, spaceBetweenRows = 12 });
         AddAdButton();
         var extraWords = AddHintBar();
+        // Tiles shrink to the marker's scale as they fly into the star.
+        var marker = extraWords.Object.AddChild("Marker").At(Anchor.Center).Rect;
+        marker.Scale = new(0.3f);
 
         Object.Add(new GameController
         {
@@ -47,15 +50,15 @@ public sealed partial class UIGameScreen
             levelCompleteHandler = this.AddGroup("LevelEnd").Add(new UILevelCompletedHandler()),
             levelNumberText = number,
             levelHintText = hint,
-            extraWordsMarker = extraWords.Rect,
+            extraWordsMarker = marker,
             extraWordsButton = extraWords,
         });
     }
 
     void AddAdButton()
     {
-        var button = wordsContainer.AddButton("AdButton", Palette.Orange, radius: 34).Sized(216, 100)
-            .At(Anchor.TopRight, -138, -WordsEnd - 70).WithIcon("video", 48).WithText(look: TextLook.Tag with { Size = 40 })
+        var button = wordsContainer.AddButton("AdButton", Palette.Orange, radius: 34).Sized(216, 92)
+            .At(Anchor.TopRight, -158, -WordsEnd - 62).WithIcon("video", 48).WithText(look: TextLook.Tag with { Size = 40 })
             .With(new PopIn());
         button.Face.With(new ShakeElement { shakeAmmont = 4, shakeForce = 5, duration = 0.07f, secondsBetweenShakes = 4 });
         button.AddPicture(PrizePictures.Coin, 52).At(Anchor.TopRight, -8, -4);
@@ -64,11 +67,11 @@ public sealed partial class UIGameScreen
 
     ExtraWordsButton AddHintBar()
     {
-        var extraWords = hintContainer.AddChild("ExtraWordsButton").Sized(HintSize).At(Anchor.BottomLeft, 122, HintY - 12)
-            .Add(new ExtraWordsButton());
+        var finds = hintContainer.AddRow("Finds", 28).AlongBottom(HintSize, HintY - HintSize / 2, 46);
+        finds.Alignment = Anchor.Left;
+        var extraWords = finds.Object.AddChild("ExtraWordsButton").Sized(HintSize).Add(new ExtraWordsButton());
         ExtraWordsButton = extraWords.With(new ButtonSound()).Object.GetOrAdd<Button>();
-        dictionaryButton = hintContainer.AddRoundButton("DictionaryButton", "book").At(Anchor.BottomLeft, 280, HintY - 12)
-            .With(new PopIn());
+        dictionaryButton = finds.AddRoundButton("DictionaryButton", "book").With(new PopIn());
 
         var hints = hintContainer.AddRow("Hints", HintPitch - HintSize).AlongBottom(HintSize, HintY - HintSize / 2, 56);
         hints.Alignment = Anchor.Right;

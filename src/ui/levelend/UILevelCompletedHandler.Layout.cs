@@ -7,13 +7,18 @@ namespace Zorvane.UI.LevelEnd;
 public sealed partial class UILevelCompletedHandler
 {
     const float Width = 860, OfferHeight = 150;
+    const float ShadeOpacity = 0.64f, ShadeSeconds = 0.55f, BeyondAnyWindow = 20_000;
 
     protected override void Build()
     {
         uiContainer = Object.With(new PointerBlocker()).Add<FadingGroup>();
         uiContainer.SetVisible(false);
+        // One shade for both panels, so that the landscape does not flash through while they change places.
+        var shade = this.AddGroup("Shade").Fill(-BeyondAnyWindow).Add(new Image { Color = Color.Hex(0x41209E) });
+        shading = shade.Object.Add(new Animator()).OnFlag(On, ShadeSeconds, t => shade.Alpha = ShadeOpacity * t);
         BuildLevelFinished(new Celebration(this.AddGroup("LevelFinished"), On, glowY: 450));
         BuildThemeUnlocked(new Celebration(this.AddGroup("ThemeUnlocked"), On, glowY: 130));
+        interlude = this.AddGroup("Interlude").SetActive(false).Add(new Interlude());
     }
 
     void BuildLevelFinished(Celebration panel)

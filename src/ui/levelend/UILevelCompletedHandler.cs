@@ -15,9 +15,11 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
     const float LeaveSeconds = 1.5f;
 
     FadingGroup uiContainer = null!;
-    Animator levelFinishAnimationContainer = null!;
+    Animator levelFinishAnimationContainer = null!, shading = null!;
     Label nextLevelText = null!;
     Button nextLevelButton = null!, shareButton = null!;
+    Interlude interlude = null!;
+    bool leadsToNextLevel;
 
     public void Hide()
     {
@@ -25,6 +27,8 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         UIAnimation.DestroyAllAnimations(uiContainer.Object);
         ShowChapterCoins();
         uiContainer.SetVisible(false);
+        interlude.Object.SetActive(false);
+        PutAway(shading);
         PutAway(levelFinishAnimationContainer);
         PutAway(themeUnlockedAnimationContainer);
     }
@@ -32,11 +36,13 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
     public void ShowLevelComplete(
         int completedLevelNumber, bool nextLevelCompleted, bool chapterCompleted, string themeUnlocked, GAME_MODE gameMode)
     {
-        themeUnlockID = "";
+        (themeUnlockID, leadsToNextLevel) = ("", gameMode == GAME_MODE.CAMPAIGN);
         bool hasAdvert = gameMode == GAME_MODE.CAMPAIGN && Controller.ShouldShowLevelCompleteRewardedAdButton();
         SetupRewardButton(hasAdvert && !chapterCompleted);
         ProcessPromotionButtons(gameMode, chapterCompleted);
         nextLevelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, GameManager.Instance.LastCompletedLevelNumber + 1);
+        shading.Object.SetActive(true);
+        shading.SetFlag(On, true);
         Open(levelFinishAnimationContainer);
 
         progressCard.SetActive(nextLevelCompleted);
@@ -85,6 +91,9 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         uiContainer.Interactable = false;
         PopupManager.AnnounceHiding(POPUPS._GAME_FINISHED);
         levelFinishAnimationContainer.SetFlag(On, false);
+        shading.SetFlag(On, false);
+        if (leadsToNextLevel)
+            interlude.Announce(nextLevelText.Text, LeaveSeconds);
         this.DelayedInvoke(() =>
         {
             GameManager.Instance.GameController_StartNextLevel();

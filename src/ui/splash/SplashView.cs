@@ -15,8 +15,7 @@ static class SplashView
         column.AddChild("Logo").Add(new Logo { SecondsBetweenHops = 1.4f });
 
         var track = column.AddPane("Track", Palette.Glass).Sized(680, 60).At(Anchor.Center, y: -260);
-        var bar = track.AddSlab("Bar", Palette.Gold, Box.Round, edge: 7).Fill(9);
-        bar.FillAmount = 0;
+        var bar = track.AddGroup("Bar").Fill(9).Add(new LoadingBar { Color = Palette.Gold, FillAmount = 0 });
         var caption = column.AddLabel("LoadingText", TextLook.Heading).Sized(680, 70).At(Anchor.Center, y: -350);
         var fading = canvas.Object.Add<FadingGroup>();
         canvas.Object.Add(new SplashManager { loadingText = caption, loadingImage = bar, canvasGroup = fading });

@@ -61,7 +61,7 @@ sealed partial class TutorialOverlays
         var dim = overlay.background!.With(new Clip());
         var word = dim.Object.AddChild("Word").Sized(176).SetActive(false);
         overlay.unmaskImage = word.Add(new FadingGroup());
-        word.AddGroup("Hole").Fill(-14, -4, -14, -4).Add(new CutOut { CornerRadius = 44 });
+        var hole = word.AddGroup("Hole").Fill(-14, -4, -14, -4).Add(new CutOut { CornerRadius = 44 });
 
         // Between the word list and the first level's low board.
         var lesson = new TipCard(overlay, picture: null).At(Anchor.Center, y: 305);
@@ -77,11 +77,14 @@ sealed partial class TutorialOverlays
         overlay.handTransform.Rotation = 30;
         overlay.elementsToHighlight = [board.wordListHandler.Object, board.selectedWordHandler.Object];
         overlay.elementsToHideOnTouch = [lesson.Rect.Object];
-        overlay.Object.Add(new Animator())
-            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_1, CardTurnSeconds, t => Grow(lesson, t))
-            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => Grow(farewell, t))
-            .OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => anywhere.Enabled = t == 1);
+        var animator = overlay.Object.Add(new Animator());
+        Grow(lesson, ANIMATIONS.ONBOARDING_STEP1_1);
+        Grow(farewell, ANIMATIONS.ONBOARDING_STEP1_2);
+        animator.OnFlag(ANIMATIONS.ONBOARDING_STEP1_2, CardTurnSeconds, t => anywhere.Enabled = t == 1);
+        animator.OnFlag(ANIMATIONS.ONBOARDING_STEP1_1, 0, t => hole.Object.SetActive(t == 1));
 
-        static void Grow(TipCard card, float t) => card.Rect.Object.SetActive(t > 0).Rect.Scale = new(Curves.OutBack(t));
+        // A lesson has faded under the finger by the time it is learnt, and must not come back just to shrink away.
+        void Grow(TipCard card, string flag) => animator.OnFlag(flag, CardTurnSeconds, t =>
+            card.Rect.Object.SetActive(t > 0 && animator.GetFlag(flag)).Rect.Scale = new(Curves.OutBack(t)));
     }
 }
