@@ -1,3 +1,4 @@
+using Zorvane.App.Daily;
 using Zorvane.App.Tutorial;
 using Zorvane.Foundation.Frame;
 using Zorvane.Tools;
@@ -44,6 +45,15 @@ public sealed class TutorialTests : IDisposable
         early.TapThrough("HintShuffleButton");
         Assert.Equal(board, early.Board);
         Assert.Equal(amounts, early.Amounts());
+    }
+
+    [Fact]
+    public void ADailyBoardPlayedBeforeTheFirstLevelIsNotWalkedThrough()
+    {
+        DailyChallengeManager.Instance.StartGame(3);
+        game.Wait(1);
+
+        Assert.Equal(STEP.COUNT, Tutorial.currentStep);
     }
 
     [Theory]

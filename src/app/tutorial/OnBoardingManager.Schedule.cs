@@ -54,6 +54,8 @@ public sealed partial class OnBoardingManager
     /// <summary>No step points at a button that is not there.</summary>
     static bool IsOffered(STEP step) => step switch
     {
+        // On a daily board the words that the walk-through insists on may be buried.
+        STEP.FIRST_LEVEL => GameManager.Instance.ActiveLevelData?.LevelIndex == 0,
         STEP.SHUFFLE => Controller.ShouldShowHint_Shuffle(),
         STEP.LETTER => Controller.ShouldShowHint_Letter(),
         STEP.TILE => Controller.ShouldShowHint_Tile(),
