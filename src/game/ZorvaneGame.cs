@@ -5,6 +5,7 @@ using Zorvane.Online;
 using Zorvane.Online.Backend;
 using Zorvane.Puzzle;
 using Zorvane.Sandbox;
+using Zorvane.Sandbox.Backend;
 
 namespace Zorvane.Game;
 
@@ -46,7 +47,11 @@ public static class ZorvaneGame
     {
         // A file that cannot be read is reported when the game comes to use it.
         Workers.Run(() => Font.Named("Nunito-Black").Measure("Zorvane", 1));
-        Workers.Run(() => Array.ForEach(CodeOfPlay, type => Precompiler.Compile(type.Assembly)));
+        Workers.Run(() =>
+        {
+            Array.ForEach(CodeOfPlay, type => Precompiler.Compile(type.Assembly));
+            EncryptedCredentialStore.WarmUp();
+        });
         Workers.Run(() =>
         {
             string art = Path.Combine(Folders.Content, "art");

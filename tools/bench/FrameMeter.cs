@@ -25,7 +25,7 @@ sealed class FrameMeter : IDisposable
         Play = Play.Launch(options: new() { Host = new() { Width = Width, Height = Height } });
         Play.Stepped += Draw;
         Play.WaitForFirstScreen();
-        Play.AtHome(nextLevel: 600).InSession(2).Restart();
+        Play.AsRegular(nextLevel: 600);
     }
 
     public Play Play { get; }

@@ -10,15 +10,14 @@ public sealed class Sprite
     static readonly ConcurrentDictionary<string, Sprite> known = new();
     static readonly Lock parser = new();
 
-    // A drawing lives only as long as the document it came from, so the two are kept together.
-    readonly Lazy<(SKPicture Picture, SKSvg? Document)> drawing;
+    readonly Lazy<SKPicture> drawing;
 
-    Sprite(string name, Func<(SKPicture, SKSvg?)> load) => (Name, drawing) = (name, new(load));
+    Sprite(string name, Func<SKPicture> load) => (Name, drawing) = (name, new(load));
 
     public string Name { get; }
     public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    internal SKPicture Picture => drawing.Value.Picture;
+    internal SKPicture Picture => drawing.Value;
 
     /// <summary>The art file of this name, such as "icons/back". It is read when it is first drawn.</summary>
     public static Sprite Named(string name) =>
@@ -61,15 +60,19 @@ public sealed class Sprite
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, sampling);
         var picture = recorder.EndRecording();
-        return new(name, () => (picture, null));
+        return new(name, () => picture);
     }
 
-    static (SKPicture, SKSvg?) Parse(string path)
+    static SKPicture Parse(string path)
     {
         lock (parser)
         {
-            var document = new SKSvg();
-            return (document.Load(path) ?? throw new InvalidDataException($"{path} holds no picture."), document);
+            // The document takes its picture with it, and is many times the size of a copy.
+            using var document = new SKSvg();
+            var picture = document.Load(path) ?? throw new InvalidDataException($"{path} holds no picture.");
+            using var recorder = new SKPictureRecorder();
+            picture.Playback(recorder.BeginRecording(picture.CullRect));
+            return recorder.EndRecording();
         }
     }
 }

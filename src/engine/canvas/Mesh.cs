@@ -15,7 +15,7 @@ public sealed class Mesh
         return Vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     public void Clear()
     {

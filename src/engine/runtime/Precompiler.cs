@@ -12,7 +12,7 @@ public static class Precompiler
     /// <summary>Takes a second or two, so run it in the background. None of the code is run.</summary>
     public static void Compile(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        foreach (var type in assembly.GetTypes().Where(HasOwnCode))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
@@ -21,4 +21,6 @@ public static class Precompiler
             }
         }
     }
+
+    static bool HasOwnCode(Type type) => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate));
 }

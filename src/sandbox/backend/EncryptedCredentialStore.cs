@@ -17,6 +17,13 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 
     string KeyPath => Path.Combine(folder, "key");
 
+    /// <summary>Loads the system's cipher library and the serialiser, which takes longer than a frame. Any thread will do.</summary>
+    public static void WarmUp()
+    {
+        using var cipher = new AesGcm(RandomNumberGenerator.GetBytes(KeySize), TagSize);
+        JsonSerializer.SerializeToUtf8Bytes<IReadOnlyDictionary<string, string>>(new Dictionary<string, string> { [""] = "" });
+    }
+
     public IReadOnlyDictionary<string, string> Read(string record)
     {
         try
