@@ -5,7 +5,7 @@ public class BlittingTests : EngineTest
     // Skia mixes neighbouring pixels in sixteenths.
     const int Rounding = 16;
 
-    // Inside a clip with round corners a picture is drawn by Skia, and everywhere else by the engine's own arithmetic.
+    // Inside a clip with a cut-out a picture is drawn by Skia, and everywhere else by the engine's own arithmetic.
     [Theory]
     [InlineData(540, 1, 1, 0, 1)]
     [InlineData(540, 1, 1, 0, 0.4f)]
@@ -22,7 +22,7 @@ public class BlittingTests : EngineTest
         (coin.Rect.X, coin.Rect.Scale, coin.Rect.Rotation) = (x - 540, new(scaleX, scaleY), rotation);
 
         using var own = Game.Picture();
-        clip.CornerRadius = 1;
+        clip.Object.AddChild("Hole").Sized(10).At(Anchor.TopLeft).Add<CutOut>();
         using var skias = Game.Picture();
 
         Assert.InRange(own.Bytes.Zip(skias.Bytes, (first, second) => Math.Abs(first - second)).Max(), 0, Rounding);

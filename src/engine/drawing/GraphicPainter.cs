@@ -7,88 +7,59 @@ sealed class GraphicPainter : IDisposable
 {
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly RasterCache cache = new();
     readonly Blitter blitter = new();
     readonly SKPaint paint = new(), picturePaint = new();
-    float canvasScale;
 
-    public void BeginFrame()
-    {
-        canvasScale = Canvas.ScaleFactor;
-        cache.BeginFrame();
-    }
-
-    /// <summary>Keeps the graphic's picture in the cache, whether or not this frame draws it.</summary>
-    public void Keep(in DrawItem item)
-    {
-        if (item.Graphic.Memory.Raster is { } raster)
-            cache.Touch(raster);
-    }
-
-    /// <summary>Settles which picture shows the graphic in this frame, so that all patches of the window agree.</summary>
-    public void Prepare(in DrawItem item, bool sharpest)
-    {
-        ref var memory = ref item.Graphic.Memory;
-        if (!memory.KnowsLikeness)
-            (memory.Likeness, memory.KnowsLikeness) = (item.Graphic.Likeness(), true);
-        memory.IsCurrent = true;
-        if (memory.Likeness is null)
-            return;
-
-        // While a graphic grows or shrinks, one picture is stretched; once it rests it is painted for that very size.
-        float scale = ScaleOf(item.Matrix);
-        bool rests = sharpest || Near(scale, ScaleOf(memory.LastItem.Matrix));
-        if (memory.Raster is not { IsAlive: true } raster || (rests ? !Near(raster.Scale, scale) : Blurs(raster, scale)))
-        {
-            var better = Fetch(item.Graphic, memory.Likeness, rests ? scale : canvasScale, sharpest);
-            cache.Touch(better);
-            better.Finish(waits: sharpest);
-            // Stretched a little, the old picture is still sharper than a sketch.
-            memory.Raster = raster = better.IsSketch && memory.Raster is { IsAlive: true } old && !Blurs(old, scale) ? old : better;
-        }
-        raster.Finish(waits: sharpest);
-        memory.IsCurrent = Near(raster.Scale, scale) && !raster.IsSketch;
-    }
-
-    /// <summary>Draws the part of a prepared graphic that lies in a patch of the window.</summary>
+    /// <summary>Draws the part of a graphic that lies in a patch of the window.</summary>
     public void Draw(Surface window, in DrawItem item, SKRectI patch)
     {
-        var (graphic, canvas) = (item.Graphic, window.Canvas);
-        var clip = SKRectI.Intersect(patch, SKRectI.Round(item.Clip.Box));
-        var raster = graphic.Memory.Raster;
-        if (raster is not null && item is { Clip.Shaped: null, Fill: 1 })
+        var area = SKRectI.Intersect(SKRectI.Intersect(patch, item.Pixels), SKRectI.Round(item.Clip.Box));
+        var plain = item.Clip.Shaped is null ? area : SKRectI.Intersect(area, SKRectI.Round(item.Clip.Unshaped));
+        if (item.Graphic.Memory.Raster is not { } raster || item.Fill < 1 || plain.Width <= 0 || plain.Height <= 0)
         {
-            if (Snaps(item, raster, out var place))
-                Blitter.Draw(raster.Pixels, window.Pixels, place, clip, item.Opacity);
-            else
-                blitter.Draw(raster.Pixels, window.Pixels, PictureToWindow(item, raster), clip, item.Opacity);
+            DrawOnCanvas(window.Canvas, item, area);
             return;
         }
-        canvas.Save();
-        canvas.ClipRect(clip);
-        item.Clip.Shaped?.Apply(canvas);
-        if (item.Fill < 1)
-            ClipToFill(canvas, item);
-        if (raster is null)
-        {
-            canvas.SetMatrix(item.Matrix);
-            graphic.Paint(canvas, FreshPaint(graphic.Color.WithAlpha(item.Opacity)));
-        }
+        if (Snaps(item, raster, out var place))
+            Blitter.Draw(raster.Pixels, window.Pixels, place, plain, item.Opacity);
         else
-        {
-            DrawInShape(canvas, item, raster);
-        }
-        canvas.Restore();
+            blitter.Draw(raster.Pixels, window.Pixels, PictureToWindow(item, raster), plain, item.Opacity);
+
+        // Only the rim that a round clip bites into is left to Skia.
+        DrawOnCanvas(window.Canvas, item, area with { Bottom = plain.Top });
+        DrawOnCanvas(window.Canvas, item, area with { Top = plain.Bottom });
+        DrawOnCanvas(window.Canvas, item, plain with { Left = area.Left, Right = plain.Left });
+        DrawOnCanvas(window.Canvas, item, plain with { Left = plain.Right, Right = area.Right });
     }
 
     public void Dispose()
     {
-        cache.Dispose();
         paint.Dispose();
         picturePaint.Dispose();
     }
 
-    void DrawInShape(SKCanvas canvas, in DrawItem item, Raster raster)
+    void DrawOnCanvas(SKCanvas canvas, in DrawItem item, SKRectI area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        canvas.Save();
+        canvas.ClipRect(area);
+        item.Clip.Shaped?.Apply(canvas);
+        if (item.Fill < 1)
+            ClipToFill(canvas, item);
+        if (item.Graphic.Memory.Raster is { } raster)
+        {
+            DrawPicture(canvas, item, raster);
+        }
+        else
+        {
+            canvas.SetMatrix(item.Matrix);
+            item.Graphic.Paint(canvas, paint.Afresh(item.Graphic.Color.WithAlpha(item.Opacity)));
+        }
+        canvas.Restore();
+    }
+
+    void DrawPicture(SKCanvas canvas, in DrawItem item, Raster raster)
     {
         picturePaint.Color = SKColors.White.WithAlpha((byte)(item.Opacity * 255 + 0.5f));
         if (Snaps(item, raster, out var place))
@@ -107,7 +78,7 @@ sealed class GraphicPainter : IDisposable
         place = new(
             (int)MathF.Round(matrix.TransX + ink.Left * matrix.ScaleX) - raster.Margin,
             (int)MathF.Round(matrix.TransY + ink.Top * matrix.ScaleY) - raster.Margin);
-        return matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, raster.Scale) && Near(matrix.ScaleY, raster.Scale)
+        return matrix is { SkewX: 0, SkewY: 0 } && raster.Suits(matrix.ScaleX) && raster.Suits(matrix.ScaleY)
             && !item.Graphic.Glides;
     }
 
@@ -116,26 +87,6 @@ sealed class GraphicPainter : IDisposable
         var (ink, pixel) = (item.Graphic.Ink, 1 / raster.Scale);
         float margin = raster.Margin * pixel;
         return item.Matrix.PreConcat(SKMatrix.CreateScaleTranslation(pixel, pixel, ink.Left - margin, ink.Top - margin));
-    }
-
-    // What rested while it was tiny must not grow out of that tiny picture.
-    bool Blurs(Raster raster, float scale) => raster.Scale < Math.Min(scale, canvasScale) * 0.8f;
-
-    Raster Fetch(Graphic graphic, object likeness, float scale, bool sharpest)
-    {
-        var color = graphic.Color.WithAlpha(1);
-        var key = new RasterKey(graphic.GetType(), likeness, graphic.Rect.Size, color.ToSkia(), MathF.Round(scale, 4));
-        return cache.Find(key) ?? cache.Add(key, graphic.IsSlowToPaint && !sharpest
-            ? Raster.Sketch(graphic, scale, FreshPaint(color), blitter)
-            : Raster.Paint(graphic, scale, FreshPaint(color)));
-    }
-
-    SKPaint FreshPaint(Color color)
-    {
-        paint.Reset();
-        paint.IsAntialias = true;
-        paint.Color = color.ToSkia();
-        return paint;
     }
 
     static void ClipToFill(SKCanvas canvas, in DrawItem item)
@@ -157,9 +108,4 @@ sealed class GraphicPainter : IDisposable
         }
         canvas.ResetMatrix();
     }
-
-    static float ScaleOf(in SKMatrix matrix) =>
-        Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-
-    static bool Near(float a, float b) => Math.Abs(a - b) < 0.0002f;
 }

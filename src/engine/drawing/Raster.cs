@@ -7,9 +7,6 @@ sealed class Raster : IDisposable
 {
     const int ShortestSide = 2, LongestSide = 8192;
 
-    // A sketch has at most this share of the picture's width, and about this many pixels at the most.
-    const float SketchScale = 0.25f, SketchPixels = 50_000;
-
     SKBitmap? bitmap;
     SKImage? image;
     Task<SKBitmap>? finishing;
@@ -31,11 +28,8 @@ sealed class Raster : IDisposable
     public Pixels Pixels { get; private set; }
     public SKImage Image => image ??= SKImage.FromBitmap(bitmap);
 
-    /// <summary>False once the cache has let go of it.</summary>
-    public bool IsAlive => bitmap is not null;
-
-    /// <summary>True while a blurred sketch stands in for the picture.</summary>
-    public bool IsSketch => finishing is not null;
+    /// <summary>False while it is being painted in the background, and once the cache has let go of it.</summary>
+    public bool IsReady => bitmap is not null;
 
     public long Bytes => 4L * Size.Width * Size.Height;
     public long LastUsed { get; set; }
@@ -47,33 +41,26 @@ sealed class Raster : IDisposable
         return raster;
     }
 
-    /// <summary>Paints a quick sketch now, and the picture itself on another thread.</summary>
-    public static Raster Sketch(Graphic graphic, float scale, SKPaint paint, Blitter blitter)
+    /// <summary>Only records the graphic's strokes now, and has another thread turn them into pixels.</summary>
+    public static Raster PaintInBackground(Graphic graphic, float scale, SKPaint paint)
     {
         var raster = new Raster(graphic, scale);
-        var size = raster.Size;
         using var recorder = new SKPictureRecorder();
-        raster.PaintOn(recorder.BeginRecording(SKRect.Create(size)), graphic, paint);
+        raster.PaintOn(recorder.BeginRecording(SKRect.Create(raster.Size)), graphic, paint);
         var strokes = recorder.EndRecording();
-
-        float shrink = Math.Min(SketchScale, MathF.Sqrt(SketchPixels / size.Width / size.Height));
-        var small = new SKSizeI(Shrunk(size.Width), Shrunk(size.Height));
-        var toSmall = SKMatrix.CreateScale((float)small.Width / size.Width, (float)small.Height / size.Height);
-        using var sketch = NewBitmap(small, canvas => canvas.DrawPicture(strokes, toSmall));
-        raster.Show(NewBitmap(size, _ => { }));
-        blitter.Draw(new(sketch), raster.Pixels, toSmall.Invert(), raster.Pixels.Bounds, opacity: 1);
-
         raster.finishing = Workers.Run(() =>
         {
             using (strokes)
-                return NewBitmap(size, canvas => canvas.DrawPicture(strokes));
+                return NewBitmap(raster.Size, canvas => canvas.DrawPicture(strokes));
         });
         return raster;
-
-        int Shrunk(int side) => Math.Max(ShortestSide, (int)(side * shrink));
     }
 
-    /// <summary>Puts the picture in the sketch's place if it is ready, or when told to wait for it.</summary>
+    public static bool AreAlike(float scale, float other) => Math.Abs(scale - other) < 0.0002f;
+
+    public bool Suits(float scale) => AreAlike(Scale, scale);
+
+    /// <summary>Takes the picture over from the background if it is done, or when told to wait for it.</summary>
     public void Finish(bool waits)
     {
         if (finishing is not { } work || !(waits || work.IsCompleted))

@@ -5,6 +5,7 @@ namespace Zorvane.Engine;
 /// <summary>Draws again only the parts of the window in which this frame differs from the last.</summary>
 sealed class Renderer : IDisposable
 {
+    readonly RasterChooser rasters = new();
     readonly GraphicPainter painter = new();
     readonly Damage damage = new();
     DrawList current = new(), previous = new();
@@ -26,7 +27,11 @@ sealed class Renderer : IDisposable
         return SKRectI.Intersect(damage.Bounds, window.Pixels.Bounds);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        rasters.Dispose();
+        painter.Dispose();
+    }
 
     void FindChanges()
     {
@@ -54,7 +59,7 @@ sealed class Renderer : IDisposable
     void Paint(Surface window, bool sharpest)
     {
         var items = current.Items;
-        painter.BeginFrame();
+        rasters.BeginFrame();
         foreach (var patch in damage.Patches)
         {
             if (items.IsEmpty || !Hides(items[0], patch))
@@ -77,16 +82,16 @@ sealed class Renderer : IDisposable
 
     void Paint(Surface window, in DrawItem item, bool sharpest)
     {
-        var cover = SKRectI.Ceiling(item.Cover, outwards: true);
-        bool isPrepared = false;
-        painter.Keep(item);
+        var cover = item.Pixels;
+        bool isChosen = false;
+        rasters.Keep(item.Graphic);
         foreach (var patch in damage.Patches)
         {
             if (!cover.IntersectsWith(patch))
                 continue;
-            if (!isPrepared)
-                painter.Prepare(item, sharpest);
-            isPrepared = true;
+            if (!isChosen)
+                rasters.Choose(item, sharpest);
+            isChosen = true;
             painter.Draw(window, item, patch);
         }
     }
