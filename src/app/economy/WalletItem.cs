@@ -8,6 +8,8 @@ public sealed class WalletItem
     /// <summary>The coins that a hint costs when no item of it is held.</summary>
     public int BuyCost;
 
-    public int Ammount { get; set; }
+    int _ammount;
+
+    public int Ammount { get => _ammount; set => _ammount = value; }
     public WALLET_TYPE Type { get; set; }
 }

@@ -54,8 +54,8 @@ public sealed partial class Controller
     public void SendEmail()
     {
         string platform = Services.Get<IDevice>().Facts.PlatformName;
-        string body = "Some information to help us get to your issue:\n"
-            + $"\nGame Language: {CurrentLanguage}\nPlatform: {platform}"
+        string body = "Some information to help us get to your issue:\n\n"
+            + $"Game Language: {CurrentLanguage}\nPlatform: {platform}"
             + $"\nApp Version: {Application.Version}\nSystem Info: {AppInfo.SystemInfo}";
         string subject = $"[Zorvane] Platform:{platform} - Version: {Application.Version}";
         Services.Get<ILinkOpener>().Open(MailLink.To(AppInfo.SupportAddress, subject, body));

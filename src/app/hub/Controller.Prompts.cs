@@ -17,16 +17,17 @@ public sealed partial class Controller
         long gamesToAskAgain = (long)config.AppRater_GamesWhenShown + config.AppRater_GamesUntilShowAgain;
         int games = AllTime.TotalGamesPlayed;
         if (games < config.AppRater_MinGames.levels || AllTime.TotalSessions < config.AppRater_MinGames.session)
-            return Refuse("SHOULD NOT SHOW APP RATTER UNTIL THE USER PLAYS N GAMES");
+            return Refuse("[AppRater] SHOULD NOT SHOW APP RATTER UNTIL THE USER PLAYS N GAMES");
         if (config.AppRater_DontShowAgain)
-            return Refuse("ALREADY SENT FEEDBACK / GAVE STARS");
+            return Refuse("[AppRater] ALREADY SENT FEEDBACK / GAVE STARS");
         if (Instance.appRaterShownInThisSession)
-            return Refuse("ALREADY SHOWN IN THIS SESSION");
-        return config.AppRater_GamesWhenShown <= 0 || games >= gamesToAskAgain || Refuse("ALREADY SHOWN, BUT CANCELED");
+            return Refuse("[AppRater] ALREADY SHOWN IN THIS SESSION");
+        return config.AppRater_GamesWhenShown <= 0 || games >= gamesToAskAgain
+            || Refuse("[AppRater] ALREADY SHOWN, BUT CANCELED");
 
         static bool Refuse(string reason)
         {
-            EngineLog.Info("[AppRater] " + reason);
+            EngineLog.Info(reason);
             return false;
         }
     }

@@ -16,8 +16,12 @@ public sealed partial class GameController
     void AnimateLettersToWordList(string word, IReadOnlyList<GridPosition> positions)
     {
         var (tiles, slots) = (gridHandler.GetLetterTiles(positions), wordListHandler.GetLetterTiles(word));
-        if (!HasOneForEachLetter(word, nameof(AnimateLettersToWordList), tiles.Count, slots.Count))
+        if (word == "" || tiles.Count != word.Length || slots.Count != word.Length)
+        {
+            EngineLog.Error("[GridController] AnimateLettersToWordList: The word length does not match!!");
             return;
+        }
+
         foreach (var (i, (tile, slot)) in tiles.Zip(slots).Index())
             Fly(tile, i, slot.Rect, slot.LetterText.FontSize / tile.LetterText.FontSize);
     }
@@ -25,22 +29,18 @@ public sealed partial class GameController
     void AnimateLettersToExtraWords(string word, IReadOnlyList<GridPosition> positions)
     {
         var tiles = gridHandler.GetLetterTiles(positions);
-        if (!HasOneForEachLetter(word, nameof(AnimateLettersToExtraWords), tiles.Count))
+        if (word == "" || tiles.Count != word.Length)
+        {
+            EngineLog.Error("[GridController] AnimateLettersToExtraWords: The word length does not match!!");
             return;
+        }
+
         float fade = letterAnimDuration / 3;
         foreach (var (i, tile) in tiles.Index())
         {
             var letter = Fly(tile, i, extraWordsMarker, 1);
             Tween.Fade(letter.CG, 0, fade).After(delayBetweenLetters * i + letterAnimDuration - fade);
         }
-    }
-
-    static bool HasOneForEachLetter(string word, string flight, params int[] counts)
-    {
-        bool matches = word != "" && counts.All(count => count == word.Length);
-        if (!matches)
-            EngineLog.Error($"[GridController] {flight}: The word length does not match!!");
-        return matches;
     }
 
     FlyingTile Fly(GridLetterTile tile, int turn, Rectangle target, float growth)

@@ -33,6 +33,16 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
     /// <summary>The number of the next level to play.</summary>
     public int CurrentLevelNumber => LastCompletedLevelIndex + 2;
 
+    /// <summary>The campaign's packs in order; each is built as it is reached.</summary>
+    public IEnumerable<PackInfo> PackInfos
+    {
+        get
+        {
+            for (int index = 0; Controller.Data.GetPackAndLevel(index, out var pack, out _); index = pack.ToLevelIndex + 1)
+                yield return pack;
+        }
+    }
+
     static ConfigData Config => Controller.ConfigData;
 
     /// <summary>Starts a campaign level. Past the last one it answers false, goes home and tells the player so.</summary>

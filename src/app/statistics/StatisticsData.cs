@@ -7,6 +7,9 @@ public sealed class StatisticsData : PersistentDataHelper<StatisticsData>
 
     const int GameModes = 2;
 
+    Dictionary<string, int> _GamesWonCategory = [], _GamesLostCategory = [];
+    Dictionary<Controller.HINTS, int> _HintsUsed = [];
+
     [field: Stored("_TotalSessions")] public int TotalSessions { get; set; }
     [field: Stored("_TotalGamesPlayed")] public int TotalGamesPlayed { get; private set; }
     [field: Stored("_TotalGamesWon")] public int TotalGamesWon { get; private set; }
@@ -22,9 +25,9 @@ public sealed class StatisticsData : PersistentDataHelper<StatisticsData>
     [field: Stored("_extraWordsFound")] public int extraWordsFound { get; private set; }
     [field: Stored("_Records")] public List<GameRecord> Records { get; } = [];
 
-    public Dictionary<string, int> GamesWonCategory { get; private set; } = [];
-    public Dictionary<string, int> GamesLostCategory { get; private set; } = [];
-    public Dictionary<Controller.HINTS, int> HintsUsed { get; private set; } = [];
+    public IReadOnlyDictionary<string, int> GamesWonCategory => _GamesWonCategory;
+    public IReadOnlyDictionary<string, int> GamesLostCategory => _GamesLostCategory;
+    public IReadOnlyDictionary<Controller.HINTS, int> HintsUsed => _HintsUsed;
 
     /// <summary>Counts the session that is starting.</summary>
     public void Initialize() => TotalSessions = Math.Clamp(TotalSessions, 0, int.MaxValue - 1) + 1;
@@ -42,10 +45,10 @@ public sealed class StatisticsData : PersistentDataHelper<StatisticsData>
         var won = games.FindAll(game => game.success);
         var lost = games.FindAll(game => !game.success);
         (TotalGamesPlayed, TotalGamesWon, TotalGamesLost) = (games.Count, won.Count, lost.Count);
-        (GamesWon, GamesWonCategory) = (ByMode(won), ByCategory(won));
-        (GamesLost, GamesLostCategory) = (ByMode(lost), ByCategory(lost));
+        (GamesWon, _GamesWonCategory) = (ByMode(won), ByCategory(won));
+        (GamesLost, _GamesLostCategory) = (ByMode(lost), ByCategory(lost));
 
-        HintsUsed = new()
+        _HintsUsed = new()
         {
             [Controller.HINTS.SHUFFLE] = Total(games, game => game.hintShuffle),
             [Controller.HINTS.LETTER] = Total(games, game => game.hintLetter),

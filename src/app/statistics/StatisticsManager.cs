@@ -8,6 +8,7 @@ public sealed class StatisticsManager : SceneSingleton<StatisticsManager>
     static readonly PerGame<Action<string, GAME_MODE>?> updated = new();
 
     readonly Dictionary<string, ServerStatisticsData> serverStatistics = [];
+    StatisticsData _StatsData = new(), _SessionData = new();
 
     /// <summary>Runs after a game is recorded, with its category and its mode.</summary>
     public static Action<string, GAME_MODE>? OnStatisticsUpdated { get => updated.Value; set => updated.Value = value; }
@@ -15,15 +16,15 @@ public sealed class StatisticsManager : SceneSingleton<StatisticsManager>
     /// <summary>Whether the stored record has been read; until then every gate is shut.</summary>
     public static bool HasRecord => HasInstance && Instance.StatsData.FilePath is not null;
 
-    public StatisticsData StatsData { get; private set; } = new();
-    public StatisticsData SessionStatsData { get; private set; } = new();
+    public StatisticsData StatsData => _StatsData;
+    public StatisticsData SessionStatsData => _SessionData;
 
     public void Init()
     {
-        StatsData = StatisticsData.LoadOrDefault(StatisticsData.RecordName);
+        _StatsData = StatisticsData.LoadOrDefault(StatisticsData.RecordName);
         StatsData.Initialize();
         UpdateStats(StatsData);
-        SessionStatsData = new();
+        _SessionData = new();
         SessionStatsData.Initialize();
     }
 

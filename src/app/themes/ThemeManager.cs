@@ -13,14 +13,15 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
     public SceneObject? themeRoot;
 
     List<ThemeStatus> themeStatus = [];
+    string currentThemeID = "";
     SceneObject? currentThemeVisual;
 
     public static event Action? OnThemeChanged { add => themeChanged.Value += value; remove => themeChanged.Value -= value; }
 
     public bool IsInitialized { get; private set; }
     public List<ZVTheme> Themes => ThemesData.Themes;
-    public string CurrentThemeID { get; private set; } = "";
-    public ZVTheme? CurrentTheme => GetTheme(CurrentThemeID);
+    public string CurrentThemeID => currentThemeID;
+    public ZVTheme? currentTheme => GetTheme(currentThemeID);
     public override string SaveId => "theme_manager";
 
     public void Setup()
@@ -31,7 +32,7 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
         themeRoot ??= SceneObject.FindFirst<ThemeRoot>()?.Object;
         currentThemeVisual = null;
         // The stored theme may have left the table, or have been shown by a developer's switch.
-        if (!ApplyTheme(CurrentThemeID))
+        if (!ApplyTheme(currentThemeID))
             ApplyTheme(Themes[0].ID);
         GameManager.OnGameFinish += OnGameFinished;
         IsInitialized = true;
@@ -39,14 +40,14 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
 
     public override Dictionary<string, object>? Save() => !IsInitialized ? null : new()
     {
-        [CurrentKey] = CurrentThemeID,
+        [CurrentKey] = currentThemeID,
         [StatusKey] = themeStatus.ConvertAll(status => status.ToString()),
     };
 
     public void SetDefaultValues()
     {
         themeStatus = [.. Themes.Select((theme, position) => new ThemeStatus(theme.ID, unlocked: position == 0))];
-        CurrentThemeID = Themes[0].ID;
+        currentThemeID = Themes[0].ID;
     }
 
     public ZVTheme? GetTheme(string ID) => ThemesData.GetTheme(ID);
@@ -56,7 +57,7 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
     /// <summary>Shows a theme; false when it is locked or unknown.</summary>
     public bool ApplyTheme(string id)
     {
-        if (id == CurrentThemeID && currentThemeVisual is not null)
+        if (id == currentThemeID && currentThemeVisual is not null)
             return true;
         if (!IsThemeUnlocked(id))
             return false;
@@ -69,7 +70,7 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
             return false;
         currentThemeVisual?.Destroy();
         currentThemeVisual = SceneObject.Instantiate(theme.themeVisual, themeRoot);
-        CurrentThemeID = id;
+        currentThemeID = id;
         themeChanged.Value?.Invoke();
         return true;
     }
@@ -103,7 +104,7 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
         foreach (var status in stored[StatusKey].Children.Select(text => ThemeStatus.Parse(text.AsText)).OfType<ThemeStatus>())
             StatusOf(status.ID)?.unlocked |= status.unlocked;
         if (GetTheme(stored[CurrentKey].AsText) is { } current)
-            CurrentThemeID = current.ID;
+            currentThemeID = current.ID;
     }
 
     protected override void OnCreate()

@@ -1,4 +1,4 @@
-using Zorvane.App;
+using Zorvane.App.Play;
 using Zorvane.Puzzle.Levels;
 
 namespace Zorvane.DevTools.Behaviours;
@@ -9,7 +9,9 @@ public sealed class TestScrapping : Component
     /// <summary>Where the files go; the process's current folder unless another is given.</summary>
     public string Folder { get; init; } = "";
 
-    static IEnumerable<LevelData> Levels => Packs().SelectMany(pack => pack.LevelDatas);
+    static IEnumerable<PackInfo> Packs => GameManager.Instance.PackInfos;
+
+    static IEnumerable<LevelData> Levels => Packs.SelectMany(pack => pack.LevelDatas);
 
     public void ScrapLevels() => Dump("levels.txt", "ID,Hint,Words\n"
         + string.Concat(Levels.Select(level => $"{level.LevelIndex},{level.Hint},{string.Join(',', level.Words)}\n")));
@@ -18,14 +20,7 @@ public sealed class TestScrapping : Component
 
     public void ListWords() => List("Total Words: ", [.. Levels.SelectMany(level => level.Words)]);
 
-    public void ToJson() => Dump("levels.json", RecordJson.ToJson(new TData { levels = [.. Packs().Select(Describe)] }));
-
-    // Packs are built only when one of their levels is asked for.
-    static IEnumerable<PackInfo> Packs()
-    {
-        for (int index = 0; Controller.Data.GetPackAndLevel(index, out var pack, out _); index = pack.ToLevelIndex + 1)
-            yield return pack;
-    }
+    public void ToJson() => Dump("levels.json", RecordJson.ToJson(new TData { levels = [.. Packs.Select(Describe)] }));
 
     static TPack Describe(PackInfo pack, int position) =>
         new() { packNumber = position, title = pack.displayName, levels = pack.LevelDatas.ConvertAll(Describe) };

@@ -16,10 +16,12 @@ public sealed partial class UIDebugScreen
     }
 
     void OnCheckAppClicked() =>
-        AddToConsole(nameof(OnCheckAppClicked), "Check App: " + AppToCheckAndroid, Verdict(AppToCheckAndroid));
+        AddToConsole(nameof(OnCheckAppClicked), "Check App: " + AppToCheckAndroid,
+            IsInstalled(AppToCheckAndroid) ? "App Installed" : "App Not Installed");
 
     void OnCheckAppClicked_Test(string scheme) =>
-        AddToConsole(nameof(OnCheckAppClicked_Test), "Check App: " + scheme, $"{Verdict(scheme)} - {scheme}");
+        AddToConsole(nameof(OnCheckAppClicked_Test), "Check App: " + scheme,
+            (IsInstalled(scheme) ? "App Installed - " : "App Not Installed - ") + scheme);
 
-    static string Verdict(string app) => Services.Get<IInstalledApps>().IsInstalled(app) ? "App Installed" : "App Not Installed";
+    static bool IsInstalled(string app) => Services.Get<IInstalledApps>().IsInstalled(app);
 }

@@ -37,8 +37,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         }
         if (copies.Count > 1)
         {
-            EngineLog.Warning($"There is more than one instance of Singleton of type \"{typeof(T).FullName}\". "
-                + "Keeping the first one. Destroying the others.");
+            EngineLog.Warning($"There is more than one instance of Singleton of type \"{typeof(T).FullName}\""
+                + ". Keeping the first one. Destroying the others.");
         }
         foreach (var surplus in copies.Skip(1))
             surplus.Object.Destroy();

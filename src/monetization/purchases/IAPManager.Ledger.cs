@@ -63,7 +63,7 @@ public sealed partial class IAPManager
         (product.TransactionID, product.PurchaseDate) = (transactionID, date);
         OnProductAdded(product, date);
         bool isOnDisk = Ledger.TrySave();
-        OnProductPurchaseSuccessful?.Invoke(product, date);
+        _OnProductPurchaseSuccessful?.Invoke(product, date);
         return isOnDisk;
     }
 }

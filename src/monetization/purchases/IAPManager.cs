@@ -9,16 +9,36 @@ public sealed partial class IAPManager : SceneSingleton<IAPManager>
     readonly IReadOnlyList<IAPProduct> _Products = [];
     IReadOnlyList<IAPProduct> _Subscriptions = [], _Consumables = [], _NonConsumables = [];
     Purchaser? _Purchaser;
+    Action<IAPProduct, DateTime>? _OnProductPurchaseSuccessful;
+    Action<IAPProduct?, IAPPurchaseFailed>? _OnProductPurchaseFailed;
+    Action? _OnInitializeSuccessful;
+    Action<IAPInitializationFailed>? _OnInitializeFailed;
 
     /// <summary>The purchase is among <see cref="PendingProducts"/> by then, and stays until it is confirmed.</summary>
-    public event Action<IAPProduct, DateTime>? OnProductPurchaseSuccessful;
+    public event Action<IAPProduct, DateTime>? OnProductPurchaseSuccessful
+    {
+        add => _OnProductPurchaseSuccessful += value;
+        remove => _OnProductPurchaseSuccessful -= value;
+    }
 
     /// <summary>The product is null when the catalogue lacks it.</summary>
-    public event Action<IAPProduct?, IAPPurchaseFailed>? OnProductPurchaseFailed;
+    public event Action<IAPProduct?, IAPPurchaseFailed>? OnProductPurchaseFailed
+    {
+        add => _OnProductPurchaseFailed += value;
+        remove => _OnProductPurchaseFailed -= value;
+    }
 
-    public event Action? OnInitializeSuccessful;
+    public event Action? OnInitializeSuccessful
+    {
+        add => _OnInitializeSuccessful += value;
+        remove => _OnInitializeSuccessful -= value;
+    }
 
-    public event Action<IAPInitializationFailed>? OnInitializeFailed;
+    public event Action<IAPInitializationFailed>? OnInitializeFailed
+    {
+        add => _OnInitializeFailed += value;
+        remove => _OnInitializeFailed -= value;
+    }
 
     public IReadOnlyList<IAPProduct> Products { get => _Products; init => _Products = value; }
     public IReadOnlyList<IAPProduct> Subscriptions => _Subscriptions;
@@ -81,12 +101,12 @@ public sealed partial class IAPManager : SceneSingleton<IAPManager>
             _Purchaser?.RestorePurchases();
     }
 
-    internal void RaiseInitializeSuccessful() => OnInitializeSuccessful?.Invoke();
+    internal void RaiseInitializeSuccessful() => _OnInitializeSuccessful?.Invoke();
 
-    internal void RaiseInitializeFailed(IAPInitializationFailed reason) => OnInitializeFailed?.Invoke(reason);
+    internal void RaiseInitializeFailed(IAPInitializationFailed reason) => _OnInitializeFailed?.Invoke(reason);
 
     internal void RaisePurchaseFailed(IAPProduct? product, IAPPurchaseFailed reason) =>
-        OnProductPurchaseFailed?.Invoke(product, reason);
+        _OnProductPurchaseFailed?.Invoke(product, reason);
 
     async void StartStore()
     {

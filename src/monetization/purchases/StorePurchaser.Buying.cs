@@ -78,8 +78,8 @@ public sealed partial class StorePurchaser
         IsRestoring = true;
         _StoreExtensionProvider.Value?.RestoreTransactions((succeeded, reason) =>
         {
-            EngineLog.Info($"{Tag}.RestorePurchases continuing: {succeeded} - {reason}. "
-                + "If no further messages, no purchases available to restore.");
+            EngineLog.Info($"{Tag}.RestorePurchases continuing: {succeeded} - {reason}"
+                + ". If no further messages, no purchases available to restore.");
             IsRestoring = false;
         });
     }
