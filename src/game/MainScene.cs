@@ -29,6 +29,13 @@ static class MainScene
         Place(new DailyRewardManager());
         Place(new OnBoardingManager());
         Place(new DefinitionsManager());
-        Place(new GameManager());
+        var development = Services.Settings<DevelopmentSettings>();
+        Place(new GameManager
+        {
+            disableLoadSave = development.DisableLoadSave,
+            disableLevelLocking = development.DisableLevelLocking,
+            freeHints = development.FreeHints,
+            startOnLevel = development.StartOnLevel,
+        });
     }
 }

@@ -37,6 +37,7 @@ public static class ZorvaneGame
         settings.Read<BackendSettings>();
         settings.Read<ConnectivitySettings>();
         settings.Read<DebugSettings>();
+        settings.Read<DevelopmentSettings>();
         settings.Read<LegalSettings>();
         settings.Read<LinksSettings>();
         settings.Read<SandboxSettings>();

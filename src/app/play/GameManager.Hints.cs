@@ -26,11 +26,12 @@ public sealed partial class GameManager
     /// <summary>A shuffle could bury the one word that the first lesson accepts.</summary>
     bool Shuffle() => !IsGuiding && gameController.ShuffleBoard();
 
-    static HintResult ProcessHint(WalletItem item, Func<bool> action, out bool usedCoins)
+    HintResult ProcessHint(WalletItem item, Func<bool> action, out bool usedCoins)
     {
         var wallet = WalletManager.Instance;
         int coins = wallet.GetCoins();
-        usedCoins = !wallet.Has(item.Type);
+        bool isFree = IsOn(freeHints);
+        usedCoins = !isFree && !wallet.Has(item.Type);
         if (usedCoins && coins < item.BuyCost)
         {
             EngineLog.Error("Not Enough Coins");
@@ -41,6 +42,8 @@ public sealed partial class GameManager
             EngineLog.Info($"{item.Type} Unavailable");
             return HintResult.Unavailable;
         }
+        if (isFree)
+            return HintResult.Done;
         if (!usedCoins)
             wallet.Use(item.Type, 1);
         else if (wallet.Use(WALLET_TYPE.COINS, item.BuyCost))

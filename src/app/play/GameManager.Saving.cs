@@ -11,8 +11,10 @@ public sealed partial class GameManager
 
     public override string SaveId => FileName;
 
-    public override Dictionary<string, object> Save()
+    public override Dictionary<string, object>? Save()
     {
+        if (IsOn(disableLoadSave))
+            return null;
         KeepPlayTime();
         return new ProgressRecord(LastCompletedLevelIndex, NumExtraWordLettersFound, NumExtraWordFound, levelSaveDatas).ToMap();
     }

@@ -118,8 +118,11 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
 
     protected override void OnInitialize()
     {
-        InitSave();
+        if (!IsOn(disableLoadSave))
+            InitSave();
         CreateLevelData();
+        if (IsOn(startOnLevel > 0))
+            LastCompletedLevelIndex = startOnLevel - 1;
         ScreenManager.OnShowingScreen += _ => SettleChapterCoins();
         ScreenManager.OnShowingScreen += _ => FollowThePlayer();
         PopupManager.OnShowingPopup += _ => FollowThePlayer();

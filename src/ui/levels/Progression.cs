@@ -9,5 +9,6 @@ static class Progression
     /// <summary>The index of the first unsolved level.</summary>
     public static int NextLevel => GameManager.Instance.LastCompletedLevelIndex + 1;
 
-    public static bool IsLocked(int levelIndex) => NextLevel < levelIndex && !Controller.ConfigData.ShowAllLevels;
+    public static bool IsLocked(int levelIndex) =>
+        NextLevel < levelIndex && !Controller.ConfigData.ShowAllLevels && GameManager.Instance.LocksLevels;
 }
