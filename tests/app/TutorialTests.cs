@@ -1,6 +1,8 @@
+using Zorvane.App;
 using Zorvane.App.Daily;
 using Zorvane.App.Tutorial;
 using Zorvane.Foundation.Frame;
+using Zorvane.Sandbox;
 using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
@@ -97,5 +99,29 @@ public sealed class TutorialTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(STEP.DAILY_GIFT, Tutorial.currentStep);
+    }
+
+    [Theory]
+    [InlineData(1, STEP.SHUFFLE)]
+    [InlineData(9, STEP.COUNT)]
+    public void AHintWhoseButtonIsHiddenIsNotExplained(int opensInSession, STEP step)
+    {
+        Controller.ConfigData.HintAvailability_Shuffle.session = opensInSession;
+
+        game.AtLevel(4, STEP.SHUFFLE);
+
+        Assert.Equal((step, step == STEP.SHUFFLE), (Tutorial.currentStep, game.Shows("HintShuffleButton")));
+    }
+
+    [Fact]
+    public void TheDailyGiftIsNotExplainedBeforeItsButtonShows()
+    {
+        // Without remote values the step is due a session before the feature opens.
+        game.AtHome(6, STEP.DAILY_GIFT).Sandbox.Network.Mode = NetworkMode.Stalled;
+        game.Restart();
+        Assert.Equal((STEP.COUNT, false), (Tutorial.currentStep, game.Shows("DailyRewardButton")));
+
+        game.Restart();
+        Assert.Equal((STEP.DAILY_GIFT, true), (Tutorial.currentStep, game.Shows("DailyRewardButton")));
     }
 }

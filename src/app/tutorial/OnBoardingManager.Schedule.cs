@@ -59,8 +59,8 @@ public sealed partial class OnBoardingManager
         STEP.SHUFFLE => Controller.ShouldShowHint_Shuffle(),
         STEP.LETTER => Controller.ShouldShowHint_Letter(),
         STEP.TILE => Controller.ShouldShowHint_Tile(),
-        STEP.DAILY_CHALLENGE => Controller.ConfigData.IsDailyChallengeAvailable,
-        STEP.DAILY_GIFT => Controller.ConfigData.IsDailyRewardAvailable,
+        STEP.DAILY_CHALLENGE => Controller.IsDailyChallangeAvailable(),
+        STEP.DAILY_GIFT => Controller.IsDailyRewardAvailable(),
         _ => true,
     };
 

@@ -48,8 +48,7 @@ public sealed partial class UIMainScreen : Screen
         DailyRewardManager.OnDailyRewardChangeEvent += OnDailyRewardStatusChanged;
         LocalizationManager.Instance.RegisterCallback(UpdateValues);
         FirestoreManager.Instance.OnBackupApplied += UpdateValues;
-        DailyChallengeButton.Object.SetActive(Controller.IsDailyChallangeAvailable());
-        DailyRewardButton.Object.Parent!.SetActive(Controller.IsDailyRewardAvailable());
+        ShowOpenFeatures();
         // The daily managers start after the screens do.
         this.DelayedInvoke(UpdateValues, 0.5f);
     }
@@ -61,19 +60,25 @@ public sealed partial class UIMainScreen : Screen
         OnDailyRewardStatusChanged();
     }
 
+    // A gate can open in mid-session, and from then on the reminders send the player to these buttons.
+    void ShowOpenFeatures()
+    {
+        DailyChallengeButton.Object.SetActive(Controller.IsDailyChallangeAvailable());
+        DailyRewardButton.Object.Parent!.SetActive(Controller.IsDailyRewardAvailable());
+    }
+
     void OnDailyRewardStatusChanged()
     {
+        ShowOpenFeatures();
         if (!Controller.IsDailyRewardAvailable())
-        {
-            DailyRewardButton.Object.Parent!.SetActive(false);
             return;
-        }
+
         bool isWaiting = DailyRewardManager.Instance.IsDailyRewardAvailable();
         dailyRewardAnimator.SetFlag(ANIMATIONS.UNLOCKED, isWaiting);
         rewardTimer.Object.Parent!.SetActive(!isWaiting);
     }
 
-    static void OnPlayButtonPressed() => GameManager.Instance.StartLevel(GameManager.Instance.LastCompletedLevelIndex + 1);
+    static void OnPlayButtonPressed() => GameManager.Instance.StartNextLevel();
 
     static void OnDailyChallengeButtonPressed() => ScreenManager.Instance.Show(SCREENS.DAILY_CHALLENGE);
 
