@@ -1,6 +1,8 @@
 using Zorvane.App.Statistics;
 using Zorvane.App.Themes;
 using Zorvane.Foundation.Frame;
+using Zorvane.Online.Backend;
+using Zorvane.Sandbox;
 using Zorvane.Tests.Foundation;
 using Zorvane.Tools;
 
@@ -112,5 +114,28 @@ public class LevelEndTests
         game.Tap("OkButton");
         Assert.True(game.Levels.StartLevel(6));
         game.SolveLevel();
+    }
+
+    [Theory]
+    [InlineData(NetworkMode.Stalled, 2)]
+    [InlineData(NetworkMode.Online, 0)]
+    public void ScoresThatHadNoAnswerWhenTheGameQuitAreSentByTheNextRun(NetworkMode mode, int sentLater)
+    {
+        using var game = Play.NewInstall().AtLevel(2);
+        var network = game.Sandbox.Network;
+        // With the credentials at hand, the first report goes out at once and the second waits behind it.
+        game.SolveLevel();
+        game.Wait(5);
+        network.Mode = mode;
+        for (int report = 0; report < 2; report++)
+            GameScoreService.LogGameScore(new() { levelIndex = report }, "", null);
+        game.Wait(2);
+
+        game.Quit();
+        network.Mode = NetworkMode.Online;
+        game.StartAgain();
+        game.Wait(15);
+
+        Assert.Equal(sentLater, game.Sandbox.Events.Recent.Count(sent => sent is { Service: "backend", Name: "score" }));
     }
 }

@@ -1,6 +1,7 @@
 using Ferrox.Ads;
 using Zorvane.Monetization.Purchases;
 using Zorvane.Online;
+using Zorvane.Online.Backend;
 using Zorvane.Puzzle.Content;
 
 namespace Zorvane.App;
@@ -64,7 +65,13 @@ public sealed partial class Controller : Singleton<Controller>, IAdvertSwitch
         _config.Save();
     }
 
-    protected override void OnDestroy() => RemoteConfig.OnRemoteConfigUpdated -= OnRemoteConfigUpdated;
+    protected override void OnDestroy()
+    {
+        RemoteConfig.OnRemoteConfigUpdated -= OnRemoteConfigUpdated;
+        // Not in the quit hook: answers still come in while the game waits for its backup.
+        if (Application.IsQuitting)
+            GameServicesTracker.StoreUnsent();
+    }
 
     static async void LoadBuildNumber()
     {

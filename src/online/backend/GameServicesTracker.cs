@@ -33,6 +33,9 @@ public sealed class GameServicesTracker : IDisposable
         _Instance.Value?._OfflineManager?.Stop();
     }
 
+    /// <inheritdoc cref="NetworkManager.StoreUnsent"/>
+    public static void StoreUnsent() => _Instance.Value?._NetworkManager?.StoreUnsent();
+
     public static void OnPushTokenChanged(string pushToken) => _Instance.Value?._NetworkManager?.OnPushTokenChanged(pushToken);
 
     void IDisposable.Dispose() => _NetworkManager?.Dispose();

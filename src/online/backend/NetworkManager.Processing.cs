@@ -16,7 +16,7 @@ public sealed partial class NetworkManager
 
     async Task ProcessRequestAsync(DispatchRequest entry)
     {
-        var request = entry.Request;
+        var request = inFlight = entry.Request;
         var needs = request.TokenType;
         var renewals = new Renewals(_ServiceData);
         var state = ProcessState.Try;
@@ -33,11 +33,18 @@ public sealed partial class NetworkManager
                 state = ProcessState.Failed;
         }
 
-        if (state != ProcessState.Success && request is IOfflineService { IsNew: true } storable)
-            _OfflineData.AddRequest(storable);
+        inFlight = null;
+        if (state != ProcessState.Success)
+            StoreIfNew(request);
         request.ServiceState = ServiceState.Complete;
         request.Successful = state == ProcessState.Success;
         entry.OnComplete?.Invoke(request);
+    }
+
+    void StoreIfNew(IServiceRequest? request)
+    {
+        if (request is IOfflineService { IsNew: true } storable)
+            _OfflineData.AddRequest(storable);
     }
 
     /// <summary>Runs the steps that are due, and gives the first that failed, named by the credential it stands for.</summary>

@@ -13,6 +13,7 @@ public sealed partial class NetworkManager : IDisposable
     readonly string _Locale, _DeviceID, _AppID, _AppVersion, _Origin;
     readonly BackendConnection connection = new(Services.Settings<BackendSettings>().BaseAddress);
     bool _Active = true;
+    IServiceRequest? inFlight;
 
     public NetworkManager(
         string locale, string deviceID, string appID, string appVersion, string origin, string pushToken,
@@ -35,6 +36,16 @@ public sealed partial class NetworkManager : IDisposable
 
     /// <summary>Nothing is sent after the request in hand, for the rest of the run.</summary>
     public void Stop() => _Active = false;
+
+    /// <summary>Stops for good, and keeps for the next run what can be kept of the requests that have had no answer.</summary>
+    public void StoreUnsent()
+    {
+        Stop();
+        foreach (var request in _DispatchQueue.Select(entry => entry.Request).Prepend(inFlight))
+            StoreIfNew(request);
+        _DispatchQueue.Clear();
+        inFlight = null;
+    }
 
     public void OnPushTokenChanged(string pushToken)
     {
