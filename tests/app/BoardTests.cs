@@ -90,6 +90,44 @@ public class BoardTests
     }
 
     [Fact]
+    public void AGenerationThatEndsWithoutABoardGoesHomeWithAMessageAndTheLevelCanBeTriedAgain()
+    {
+        using var game = Play.NewInstall().AtLevel(12);
+        // The generator gives up before a grid this narrow has grown its first column.
+        game.Levels.ActiveLevelSaveData!.boardData = new(rows: 0, cols: -1000);
+
+        game.TapThrough("HintShuffleButton");
+
+        Assert.Equal(("main", "message"), (game.Screen, game.Popup));
+        Assert.Contains("The board could not be laid out. Please try again.", game.Texts());
+        game.TapThrough("OkButton", "PlayButton").WaitForBoard();
+        game.AssertBoardHoldsTheRemainingWords();
+    }
+
+    [Fact]
+    public void AGenerationThatDragsOnIsBegunAgainAfterFiveSecondsAndThenAfterTen()
+    {
+        using var game = Play.NewInstall().AtLevel(12);
+        var table = game.Levels.gameController;
+        game.WaitsForWorkers = false;
+
+        // Forty words cannot fit, and proving it would take for ever.
+        var generation = table.StartRoutine(
+            table.CheckForBoardCreation([.. Enumerable.Repeat("ABC", 40)], 10, 10, 1, _ => Assert.Fail("It called back.")));
+
+        Assert.Equal([0, 1, 1, 2], [RetriesAfter(4.9), RetriesAfter(0.2), RetriesAfter(9.8), RetriesAfter(0.2)]);
+        BoardCreator.Abort();
+        game.WaitsForWorkers = true;
+        Assert.Equal((2, false), (RetriesAfter(15), generation.IsRunning));
+
+        int RetriesAfter(double seconds)
+        {
+            game.Wait(seconds);
+            return game.Log.Count(entry => entry.Message.StartsWith("CheckForBoardCreation:", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void AHintIsPaidWithAnItemThenWithCoinsThenNotAtAll()
     {
         using var game = Play.NewInstall().AtLevel(20);
