@@ -12,8 +12,7 @@ static class ForeignJson
         {
             return RecordJson.FromJson<T>(json);
         }
-        // The second kind is raised for a string that holds half a surrogate pair.
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return default;
         }

@@ -11,6 +11,7 @@ public class DefinitionsTests
         "<b>1.</b> (noun) A \"café\" / bar\n<b>2.</b> (verb) Sit\n")]
     [InlineData("""{"success":false,"data":[{"type":"noun","def":"Wrong"}]}""", null)]
     [InlineData("""{"success":true,"data":[{"def":""},7,null]}""", null)]
+    [InlineData("""{"success":true,"data":[{"type":"noun","def":"Half of \ud83d"}]}""", null)]
     [InlineData("<html>", null)]
     public void AnAnswerReplacesTheKnownDefinitionWithItsPlainTextOrChangesNothing(string answer, string? shown)
     {

@@ -42,6 +42,7 @@ public class RemoteValuesTests
     [InlineData("{ not json")]
     [InlineData("null")]
     [InlineData("[1, 2]")]
+    [InlineData("""{"start_coins": 5, "ask_initial_language": {"default_language": "\uD800"}}""")]
     [InlineData("""{"start_coins": 5, "coins_per_chapter": 99999999999}""")]
     public void AKeyThatCannotBeReadIsSkippedAndTheLaterOnesApply(string json)
     {

@@ -23,7 +23,7 @@ public sealed class AssetBundle
             }
             return bundle;
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error) || error is InvalidDataException)
         {
             return null;
         }

@@ -9,7 +9,7 @@ namespace Zorvane.Engine;
 /// </summary>
 public sealed class JsonData
 {
-    internal static readonly JsonDocumentOptions Leniency = new()
+    static readonly JsonDocumentOptions Leniency = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
@@ -39,8 +39,6 @@ public sealed class JsonData
 
     public long AsLong => long.TryParse(AsText, CultureInfo.InvariantCulture, out long whole) ? whole : (long)AsDouble;
 
-    public float AsFloat => (float)AsDouble;
-
     public double AsDouble =>
         double.TryParse(AsText, NumberStyles.Float, CultureInfo.InvariantCulture, out double real) ? real : 0;
 
@@ -61,11 +59,31 @@ public sealed class JsonData
     /// <summary>Parses a text; an empty one gives <see cref="Missing"/>.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static JsonData Parse(string? json) =>
-        string.IsNullOrWhiteSpace(json) ? Missing : new(JsonElement.Parse(json, Leniency));
+        string.IsNullOrWhiteSpace(json) ? Missing : new(ParseElement(json));
 
     public bool HasKey(string key) => IsObject && element.TryGetProperty(key, out _);
 
     public override string ToString() => AsText;
+
+    /// <exception cref="JsonException">The text is not JSON, or one of its strings holds half a surrogate pair.</exception>
+    internal static JsonElement ParseElement(string json)
+    {
+        var root = JsonElement.Parse(json, Leniency);
+        if (!json.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
+            return root;
+
+        // The parser lets such a string through, and would raise only when somebody came to read it.
+        try
+        {
+            using var nowhere = new Utf8JsonWriter(Stream.Null);
+            root.WriteTo(nowhere);
+            return root;
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException(error.Message, error);
+        }
+    }
 
     internal static string TextOf(JsonElement json) => json.ValueKind switch
     {

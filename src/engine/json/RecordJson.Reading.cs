@@ -13,13 +13,10 @@ public static partial class RecordJson
     /// them, as does a null for a field that is not nullable; unknown members are ignored.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or a value does not fit its field.</exception>
-    public static T? FromJson<T>(string? json)
-    {
-        if (string.IsNullOrWhiteSpace(json))
-            return default;
-        using var document = JsonDocument.Parse(json, JsonData.Leniency);
-        return Read(document.RootElement, typeof(T), null, null) is T record ? record : default;
-    }
+    public static T? FromJson<T>(string? json) =>
+        !string.IsNullOrWhiteSpace(json) && Read(JsonData.ParseElement(json), typeof(T), null, null) is T record
+            ? record
+            : default;
 
     static object? Read(JsonElement json, Type type, NullabilityInfo? nullability, object? current)
     {

@@ -27,7 +27,7 @@ public sealed class SettingsFile
         {
             return Parse(File.ReadAllText(path), path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
         {
             string reason = Directory.Exists(path) ? "it is a folder."
                 : File.Exists(path) ? error.Message : "there is no such file.";
@@ -39,7 +39,7 @@ public sealed class SettingsFile
     {
         try
         {
-            var root = JsonElement.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            var root = JsonData.ParseElement(json);
             return root.ValueKind == JsonValueKind.Object
                 ? new(root, source)
                 : throw Unreadable(source, "it holds no JSON object.");

@@ -100,7 +100,7 @@ public sealed class SandboxMessaging(SandboxNetwork network, EventFile events, s
             var members = message.Members.DistinctBy(member => member.Key);
             return message.IsObject ? members.ToDictionary(member => member.Key, member => member.Value.AsText) : null;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
