@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvane.App;
 using Zorvane.App.Configuration;
 using Zorvane.App.Economy;
@@ -135,5 +136,22 @@ public class StartUpTests
         Assert.True(game.Shows("Theme meadow") && StatisticsManager.Instance.StatsData.TotalSessions > 1);
         game.Tap("PlayButton");
         game.SolveLevel();
+    }
+
+    [Fact]
+    public void ASaveIsReadOnAMachineWhoseCultureHasAnotherMinusSign()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NegativeSign = "\u200E-" } };
+        try
+        {
+            using var game = Play.NewInstall();
+            game.Restart();
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 }

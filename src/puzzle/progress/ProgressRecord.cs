@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvane.Puzzle.Progress;
 
 /// <summary>What the level manager saves: the campaign's progress and the state of every started level, by level index.</summary>
@@ -8,7 +10,8 @@ public sealed record ProgressRecord(
     IReadOnlyDictionary<int, LevelSaveData> Levels)
 {
     /// <summary>Any other JSON would read as a player who has completed the first level.</summary>
-    public static bool IsProgress(JsonData json) => long.TryParse(json["last_level_completed"].AsText, out _);
+    public static bool IsProgress(JsonData json) =>
+        long.TryParse(json["last_level_completed"].AsText, CultureInfo.InvariantCulture, out _);
 
     public static ProgressRecord FromJson(JsonData json)
     {
