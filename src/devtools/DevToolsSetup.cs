@@ -1,6 +1,7 @@
 using Zorvane.DevTools.Behaviours;
 using Zorvane.DevTools.DebugPopup;
 using Zorvane.DevTools.Overlay;
+using Zorvane.Puzzle;
 using Zorvane.UI;
 
 namespace Zorvane.DevTools;
@@ -15,5 +16,5 @@ public static class DevToolsSetup
         DebugConsoleOptions.AddTo(Services.Add(new DebugOptions()));
     }
 
-    public static void AddPopups(Catalog catalog) => catalog.AddPopup<UIDebugScreen>("debug");
+    public static void AddPopups(Catalog catalog) => catalog.AddPopup<UIDebugScreen>(Macros.POPUPS.DEBUG);
 }

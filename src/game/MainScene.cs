@@ -9,7 +9,7 @@ using Zorvane.DevTools;
 using Zorvane.Foundation.Frame;
 using Zorvane.Puzzle.Themes;
 using Zorvane.UI;
-using static Zorvane.Game.Managers;
+using static Zorvane.Foundation.Managers;
 
 namespace Zorvane.Game;
 

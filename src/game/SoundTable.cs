@@ -10,7 +10,7 @@ static class SoundTable
     static readonly string[] effects =
     [
         BTN_CLICK, TILE_SELECTED, TILE_DESELECTED, WORD_CORRECT, WORD_INVALID, WORD_ALREADY_FOUND, WORD_EXTRA,
-        HINT_USED, COINS_AWARDED, COIN, "level_complete",
+        HINT_USED, COINS_AWARDED, COIN, LEVEL_COMPLETE,
     ];
 
     public static List<SoundInfo> Create() =>

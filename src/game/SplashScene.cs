@@ -9,7 +9,7 @@ using Zorvane.Monetization;
 using Zorvane.Online;
 using Zorvane.Puzzle.Content;
 using Zorvane.UI;
-using static Zorvane.Game.Managers;
+using static Zorvane.Foundation.Managers;
 
 namespace Zorvane.Game;
 

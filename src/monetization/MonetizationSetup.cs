@@ -1,6 +1,7 @@
 using Ferrox.Ads;
 using Zorvane.Monetization.Analytics;
 using Zorvane.Monetization.Purchases;
+using static Zorvane.Foundation.Managers;
 
 namespace Zorvane.Monetization;
 
@@ -19,8 +20,6 @@ public static class MonetizationSetup
         Place(new AppHarbrManager());
         Place(new IAPManager { Products = Catalogue() });
     }
-
-    static void Place(Component manager) => new SceneObject(manager.GetType().Name).Add(manager);
 
     static AdsManager Adverts(AdvertSettings ids) => new()
     {

@@ -2,6 +2,7 @@ using Zorvane.Online.Account;
 using Zorvane.Online.Notifications;
 using Zorvane.Online.Promotion;
 using Zorvane.Online.Rating;
+using static Zorvane.Foundation.Managers;
 
 namespace Zorvane.Online;
 
@@ -11,14 +12,12 @@ public static class OnlineSetup
     /// <summary>All but <see cref="FirebaseManager"/>, which the start-up sequence switches on in its own time.</summary>
     public static void AddManagers()
     {
-        Add<FacebookManager>();
-        Add<AuthManager>();
-        Add<FirestoreManager>();
-        Add<AdjustManager>();
-        Add<CrossSellingManager>();
-        Add<LocalPushManager>();
-        Add<AppRater>();
+        Place(new FacebookManager());
+        Place(new AuthManager());
+        Place(new FirestoreManager());
+        Place(new AdjustManager());
+        Place(new CrossSellingManager());
+        Place(new LocalPushManager());
+        Place(new AppRater());
     }
-
-    static void Add<T>() where T : Component, new() => new SceneObject(typeof(T).Name) { SurvivesSceneLoads = true }.Add<T>();
 }

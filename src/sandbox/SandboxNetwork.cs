@@ -27,4 +27,12 @@ public sealed class SandboxNetwork : INetwork
         Answer(() => arrival.SetResult(true), () => arrival.SetResult(false));
         return arrival.Task.WaitAsync(cancellation);
     }
+
+    /// <summary>The same wait for a stand-in whose service fails by raising.</summary>
+    /// <exception cref="IOException">The request did not get through.</exception>
+    public async Task Connect()
+    {
+        if (!await RoundTrip())
+            throw new IOException("There is no connection.");
+    }
 }

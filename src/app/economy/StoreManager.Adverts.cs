@@ -26,7 +26,15 @@ public sealed partial class StoreManager
     public void GameAdWatched() => Pay(Config.RewardAdGame_Coins);
 
     public void LevelCompletedAdWatched(bool useBonus) =>
-        Pay(Config.RewardLevelCompleteAd_Coins, useBonus ? Config.RewardedLevelCompleted_BonusStamp_Percentage : 0);
+        Pay(Config.RewardLevelCompleteAd_Coins, LevelCompletedAdCoins(useBonus));
+
+    /// <summary>What the level-end advert would pay now; the bonus is cut to whole coins.</summary>
+    public static int LevelCompletedAdCoins(bool useBonus)
+    {
+        int coins = Config.RewardLevelCompleteAd_Coins.GetValue();
+        float bonusShare = useBonus ? Config.RewardedLevelCompleted_BonusStamp_Percentage : 0;
+        return int.CreateSaturating(coins + (long)(coins * bonusShare));
+    }
 
     public void NotEnoughCoinsAdWatched() => Pay(Config.RewardedNotEnoughCoins_Coins);
 
@@ -43,10 +51,9 @@ public sealed partial class StoreManager
             adWatchedTime = StoredDate.Read(stored[AdWatchedTimeKey]) ?? Clock.Now.Date.AddDays(-1);
     }
 
-    static void Pay(ProgressiveValue<int> reward, float bonusShare = 0)
+    static void Pay(ProgressiveValue<int> reward, int? coins = null)
     {
-        int coins = reward.GetValue();
-        WalletManager.Instance.Add(WALLET_TYPE.COINS, int.CreateSaturating(coins + (long)(coins * bonusShare)));
+        WalletManager.Instance.Add(WALLET_TYPE.COINS, coins ?? reward.GetValue());
         reward.IncrementCounter();
     }
 }

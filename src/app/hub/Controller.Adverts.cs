@@ -18,7 +18,7 @@ public sealed partial class Controller
     static int SessionGames => StatisticsManager.Instance.SessionStatsData.TotalGamesPlayed;
 
     /// <summary>Offline, or without consent, an offer is shown all the same: tapping it explains what is needed.</summary>
-    static bool CanOfferRewarded =>
+    public static bool CanOfferRewarded =>
         !Services.Get<INetwork>().IsReachable || Ads.IsConsentRequiredForRewarded() || Ads.HasRewarded();
 
     public static bool AreAdsDisabled() => ConfigData.Ads_Disabled;

@@ -116,7 +116,7 @@ public sealed class Bootstrapper : Component
         var config = Controller.ConfigData;
         AdsManager.Instance.Initialize(
             config.Ads_Cascade, config.CMPConsent.enabled, config.CMPConsent.time_since_last_popup_minutes,
-            AdsManager.MEDIATOR.ADMOB, PremiumBannerTimeout, true, true, true, true);
+            AdsManager.MEDIATOR.ADMOB, PremiumBannerTimeout);
         _TimeAdsLoaded = Time.Now;
     }
 

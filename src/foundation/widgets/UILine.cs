@@ -65,9 +65,6 @@ public sealed class UILine : MeshGraphic
 
     static Vector2 RightOf(Vector2 direction) => new(direction.Y, -direction.X);
 
-    static Vector2 Turn(Vector2 vector, float degrees) =>
-        Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
-
     static void AddSegment(Mesh mesh, Vector2 from, Vector2 to, Vector2 side)
     {
         int a = mesh.AddVertex(from - side), b = mesh.AddVertex(to - side);
@@ -86,10 +83,10 @@ public sealed class UILine : MeshGraphic
 
     void AddRoundPiece(Mesh mesh, Vector2 centre, Vector2 facing, float degrees)
     {
-        var first = Unit(Turn(facing, degrees / 2)) * thickness;
+        var first = Unit(Utilities.Rotate(facing, degrees / 2)) * thickness;
         for (int k = 0; k < lineRoundness; k++)
             mesh.AddTriangle(mesh.AddVertex(Rim(k)), mesh.AddVertex(Rim(k + 1)), mesh.AddVertex(centre));
 
-        Vector2 Rim(int k) => centre + Turn(first, -k * degrees / lineRoundness);
+        Vector2 Rim(int k) => centre + Utilities.Rotate(first, -k * degrees / lineRoundness);
     }
 }

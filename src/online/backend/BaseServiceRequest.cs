@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zorvane.Foundation;
 
 namespace Zorvane.Online.Backend;
 
@@ -21,7 +22,7 @@ public abstract class BaseServiceRequest(BaseData? body = null) : IServiceReques
     public abstract TokenType TokenType { get; }
     public abstract HttpMethod HttpMethod { get; }
 
-    public static string CreateMD5(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+    public static string CreateMD5(string input) => Utilities.CalculateMD5Hash(input);
 
     public virtual string GetJson() => _DataJson;
 

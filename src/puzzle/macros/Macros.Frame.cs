@@ -38,6 +38,7 @@ public static partial class Macros
         public const string LOGIN = "login";
         public const string BACKUP_CONFIRMATION = "backup_confirmation";
         public const string LOGOUT_CONFIRMATION = "logout_confirmation";
+        public const string DEBUG = "debug";
 
         // No popups: the level-end panel announces itself under these, so that the top bar makes room for it.
         public const string _GAME_FINISHED = "_game_finished";
@@ -58,5 +59,6 @@ public static partial class Macros
         public const string HINT_USED = "hint_used";
         public const string COINS_AWARDED = "coins-awarded";
         public const string COIN = "coin";
+        public const string LEVEL_COMPLETE = "level_complete";
     }
 }

@@ -25,8 +25,7 @@ public sealed class SandboxAuthentication(SandboxNetwork network, string path) :
 
     public async Task<AuthUser> SignInWithSocialToken(string accessToken)
     {
-        if (!await network.RoundTrip())
-            throw new IOException("There is no connection.");
+        await network.Connect();
         var social = Services.Get<ISocialLogin>();
         if (social.AccessToken?.Text != accessToken || social.Profile is not { } profile)
             throw new AuthenticationException("The access token is not valid.");

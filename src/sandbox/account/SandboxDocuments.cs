@@ -19,19 +19,13 @@ public sealed class SandboxDocuments(SandboxNetwork network, string folder) : ID
 
     async Task WriteFile(string file, string json)
     {
-        await Connect();
+        await network.Connect();
         SafeFile.WriteText(file, json);
     }
 
     async Task<string?> ReadFile(string file)
     {
-        await Connect();
+        await network.Connect();
         return Path.Exists(file) ? File.ReadAllText(file) : null;
-    }
-
-    async Task Connect()
-    {
-        if (!await network.RoundTrip())
-            throw new IOException("There is no connection.");
     }
 }

@@ -39,7 +39,11 @@ public sealed class SandboxMessaging(SandboxNetwork network, EventFile events, s
         return Clock.Delay(0);
     }
 
-    public async Task<string> GetToken() => await network.RoundTrip() ? Token : throw new IOException("There is no connection.");
+    public async Task<string> GetToken()
+    {
+        await network.Connect();
+        return Token;
+    }
 
     async void Watch()
     {

@@ -48,8 +48,7 @@ public sealed class SandboxRemoteConfig(SandboxNetwork network, string folder) :
 
     public async Task FetchAsync(TimeSpan cacheAge)
     {
-        if (!await network.RoundTrip())
-            throw new IOException("The network is down.");
+        await network.Connect();
         string text = ReadServerFile();
         fetched = Parse(text, ServerFile).IsObject ? text : throw new InvalidDataException("The server sent no keys.");
     }

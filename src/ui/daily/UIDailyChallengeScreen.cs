@@ -17,7 +17,7 @@ public sealed partial class UIDailyChallengeScreen : Screen
 
     static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
 
-    static int Prize => Controller.ConfigData.DailyChallengeReward;
+    static int Prize => Challenge.GetMaxCoinPrize();
 
     public override void Show(bool back, bool immediate)
     {
@@ -107,7 +107,7 @@ public sealed partial class UIDailyChallengeScreen : Screen
     // The prize was credited with the last board; this only shows it arriving.
     void FlyPrize()
     {
-        int coins = WalletManager.Instance.Get(WALLET_TYPE.COINS);
+        int coins = WalletManager.Instance.GetCoins();
         CoinFlyList.Fly(bonusInfoText.Rect, Math.Max(0, coins - Prize), coins, delay: 0);
     }
 }

@@ -37,18 +37,16 @@ public sealed partial class UILevelCompletedHandler
             return;
         rewardedAdButton.Interactable = true;
         Report(BUTTON.END_REWARD, BUTTON_MODE.SHOW);
-        int coins = Controller.ConfigData.RewardLevelCompleteAd_Coins.GetValue();
         useBonus = StoreManager.Instance.ShouldShowLevelEndedRewardBonus();
         rewardedBonusStamp.SetActive(useBonus);
         if (useBonus)
         {
             float bonus = Controller.ConfigData.RewardedLevelCompleted_BonusStamp_Percentage;
-            coins += (int)(bonus * coins);
             rewardedBonusStampPercentage.ShowAmount((int)(bonus * 100), "+", "%");
             Report(BUTTON.END_BONUS_STAMP, BUTTON_MODE.SHOW);
             StoreManager.Instance.MarkLevelEndedRewardBonusAsUsed();
         }
-        rewardedAdText.ShowGain(coins);
+        rewardedAdText.ShowGain(StoreManager.LevelCompletedAdCoins(useBonus));
     }
 
     void OnRewardedAdClicked() => Offer.Run();

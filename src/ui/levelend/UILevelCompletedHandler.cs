@@ -74,7 +74,7 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
     {
         panel.Object.SetActive(true);
         panel.SetFlag(On, true);
-        SoundManager.Instance.Play("level_complete");
+        SoundManager.Instance.Play(SOUNDS.LEVEL_COMPLETE);
     }
 
     static void PutAway(Animator panel)

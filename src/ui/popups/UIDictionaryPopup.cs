@@ -6,6 +6,7 @@ using Zorvane.Foundation.Frame;
 using Zorvane.Monetization.Analytics;
 using Zorvane.Platform;
 using Zorvane.Puzzle;
+using Zorvane.UI.Shared;
 
 namespace Zorvane.UI.Popups;
 
@@ -60,7 +61,7 @@ public sealed partial class UIDictionaryPopup : CardPopup
     {
         dots.Clear();
         dotContainer.DestroyAllChildren();
-        dots.AddRange(words.Select(_ => SceneObject.Instantiate(dotTemplate, dotContainer).Get<UIDefinitionDot>()!));
+        dots.AddRange(words.Select(_ => dotContainer.AddCopy<UIDefinitionDot>(dotTemplate)));
         FitDots();
     }
 

@@ -1,3 +1,4 @@
+using Zorvane.App;
 using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Localization;
 
@@ -30,6 +31,5 @@ public sealed partial class UIMessagePopup : CardPopup
         Illustrate(info.titleKey);
     }
 
-    static string TextOf(string? key, string? plain) =>
-        string.IsNullOrEmpty(key) ? plain ?? "" : LocalizationManager.Instance.GetTextValue(key);
+    static string TextOf(string? key, string? plain) => string.IsNullOrEmpty(key) ? plain ?? "" : Texts.Get(key);
 }

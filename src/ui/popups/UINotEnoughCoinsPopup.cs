@@ -20,10 +20,7 @@ public sealed partial class UINotEnoughCoinsPopup : CardPopup
     public override void OnShowing(object[]? inData)
     {
         base.OnShowing(inData);
-        // Offline the button stays, so that a tap on it can say what is wrong.
-        bool offersAdvert = !Services.Get<INetwork>().IsReachable
-            || AdsManager.Instance.IsConsentRequiredForRewarded()
-            || AdsManager.Instance.HasRewarded();
+        bool offersAdvert = Controller.CanOfferRewarded;
         watchAdButton.Object.SetActive(offersAdvert);
         watchAdButton.Interactable = true;
         noThanksButton.Object.SetActive(!offersAdvert);

@@ -3,6 +3,7 @@ using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Localization;
 using Zorvane.Monetization.Analytics;
+using Zorvane.UI.Shared;
 
 namespace Zorvane.UI.Settings;
 
@@ -44,7 +45,7 @@ public sealed partial class UIInititalLanguageScreen : Screen
         EngineLog.Info("Start Language: " + _originalLanguageCode);
         foreach (var (code, name) in LocalizationManager.Instance.GetSupportedLanguages())
         {
-            items.Add(SceneObject.Instantiate(languageTemplate, gridContainer).Get<UIInititalLanguageItem>()!);
+            items.Add(gridContainer.AddCopy<UIInititalLanguageItem>(languageTemplate));
             items[^1].Setup(code, name, OnLanguageClicked);
         }
         UpdateValues(updatePosition: true);

@@ -3,6 +3,7 @@ using Zorvane.Foundation;
 using Zorvane.Foundation.Localization;
 using Zorvane.Monetization.Analytics;
 using Zorvane.UI.Popups;
+using Zorvane.UI.Shared;
 
 namespace Zorvane.UI.Settings;
 
@@ -34,7 +35,7 @@ public sealed partial class UILanguagePopup : CardPopup
         itemsContainer.DestroyAllChildren();
         foreach (var (code, name) in LocalizationManager.Instance.GetSupportedLanguages())
         {
-            items.Add(SceneObject.Instantiate(languageItemTemplate, itemsContainer).Get<UILanguageItem>()!);
+            items.Add(itemsContainer.AddCopy<UILanguageItem>(languageItemTemplate));
             items[^1].Setup(code, name, this);
         }
         UpdateSelectedElement();

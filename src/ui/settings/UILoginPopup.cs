@@ -1,6 +1,7 @@
 using Zorvane.Foundation;
 using Zorvane.Online.Account;
 using Zorvane.UI.Popups;
+using Zorvane.UI.Shared;
 
 namespace Zorvane.UI.Settings;
 
@@ -36,7 +37,7 @@ public sealed partial class UILoginPopup : CardPopup
         {
             if (AuthManager.Instance.GetPlatformInfo(platform) is not { } info)
                 continue;
-            var button = SceneObject.Instantiate(template, ButtonsContainer).Get<UILoginButton>()!;
+            var button = ButtonsContainer.AddCopy<UILoginButton>(template);
             button.Setup(info.reward, AuthManager.Instance.WasRewardCollectForPlatform(platform), () => OnLoginClicked(platform));
             coinsPlaceholders[platform] = button.CoinsPlaceholder;
         }

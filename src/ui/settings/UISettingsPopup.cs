@@ -113,7 +113,7 @@ public sealed partial class UISettingsPopup : CardPopup
         counter++;
         UpdateVersionText();
         if (counter % TapsForDebugPopup == 0)
-            PopupManager.Instance.Show("debug");
+            PopupManager.Instance.Show(Macros.POPUPS.DEBUG);
     }
 
     void UpdateVersionText()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zorvane.App.Economy;
 using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
+using Zorvane.Puzzle;
 
 namespace Zorvane.UI.TopBar;
 
@@ -35,7 +36,7 @@ public sealed class CoinAnimationController : Singleton<CoinAnimationController>
     /// <summary>Flies one coin from each rectangle; each landing counts the counter on by that coin's share.</summary>
     public void AnimateCoins(int fromCoinAmount, int toCoinAmount, IReadOnlyList<Rectangle> fromRects, float delay)
     {
-        SoundManager.Instance.Play("coin");
+        SoundManager.Instance.Play(Macros.SOUNDS.COIN);
         int update = ++latestUpdate, count = fromRects.Count;
         for (int i = 0; i < count; i++)
         {

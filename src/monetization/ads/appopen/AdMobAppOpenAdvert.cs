@@ -11,8 +11,8 @@ public sealed class AdMobAppOpenAdvert : AppOpenAdvert
     {
         base.Request();
         Release();
-        var orientation = Display.Width > Display.Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
-        Services.Get<IAdNetwork>().LoadAppOpen(Code, orientation, LoadAnswer(AdMobInterstitial.CrashKey, OnShowFailed, Keep));
+        var answer = LoadAnswer(AdMobInterstitial.CrashKey, OnShowFailed, Keep);
+        Services.Get<IAdNetwork>().LoadAppOpen(Code, Display.Orientation, answer);
     }
 
     public override void ShowAd()

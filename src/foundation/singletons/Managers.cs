@@ -1,7 +1,7 @@
-namespace Zorvane.Game;
+namespace Zorvane.Foundation;
 
 /// <summary>Puts managers into the scene that is being built.</summary>
-static class Managers
+public static class Managers
 {
     /// <summary>Each gets a root object of its own, which lasts for the rest of the run.</summary>
     public static T Place<T>(T manager) where T : Component =>
