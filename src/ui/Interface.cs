@@ -21,9 +21,7 @@ public static partial class Interface
     public static IEnumerable<Action> MainSceneSteps(Action<Catalog>? addMore = null)
     {
         var catalog = new Catalog();
-        catalog.AddScreen<UIMainScreen>(SCREENS.MAIN);
-        catalog.AddScreen<UIGameScreen>(SCREENS.GAME);
-        AddMenus(catalog);
+        AddScreens(catalog);
         AddPopups(catalog);
         addMore?.Invoke(catalog);
 
@@ -34,10 +32,6 @@ public static partial class Interface
             yield return () => stage.Value!.AddScreen(id, create());
         yield return () => stage.Value!.AddTopBarAndTutorial();
     }
-
-    static partial void AddMenus(Catalog catalog);
-
-    static partial void AddPopups(Catalog catalog);
 
     sealed class Stage
     {

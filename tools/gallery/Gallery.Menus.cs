@@ -5,7 +5,7 @@ namespace Zorvane.Tools.Gallery;
 
 static partial class Gallery
 {
-    static partial void AddMenus(List<GalleryScene> scenes) => scenes.AddRange(
+    static void AddMenus(List<GalleryScene> scenes) => scenes.AddRange(
     [
         new("levels", play => FromHome(play, 27, "CategoriesButton")),
         new("levels_open", play => FromHome(play, 27, "CategoriesButton").TapThrough("Chapter 4/ChapterButton")),

@@ -9,7 +9,7 @@ namespace Zorvane.Tools.Gallery;
 
 static partial class Gallery
 {
-    static partial void AddPopups(List<GalleryScene> scenes)
+    static void AddPopups(List<GalleryScene> scenes)
     {
         AddSettings(scenes);
         AddGamePopups(scenes);

@@ -43,8 +43,4 @@ static partial class Gallery
         label.Overflows ? $"\"{label.Text}\" does not fit into {label.Object}."
         : label.Text is ['[', .., ']'] ? $"{label.Text} has no translation."
         : null;
-
-    static partial void AddMenus(List<GalleryScene> scenes);
-
-    static partial void AddPopups(List<GalleryScene> scenes);
 }
