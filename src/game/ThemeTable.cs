@@ -9,8 +9,6 @@ namespace Zorvane.Game;
 /// <summary>The ten landscapes, each with what moves in it. The chapter table says which level opens which.</summary>
 static class ThemeTable
 {
-    const int TilePrice = 100;
-
     static readonly (string Id, Func<SceneObject, SceneObject>[] Effects)[] themes =
     [
         ("meadow", [Clouds]),
@@ -36,7 +34,6 @@ static class ThemeTable
                 themeVisual = () => Landscape(theme.Id, theme.Effects),
                 thumbnail = Sprite.Named($"themes/{theme.Id}-thumb"),
                 unlockLevel = content.Chapters.First(chapter => chapter.themeID == theme.Id).endLevelNumber,
-                unlockCost = TilePrice,
             }),
         ],
     };

@@ -1,3 +1,4 @@
+using Zorvane.App;
 using Zorvane.App.Economy;
 using Zorvane.App.Themes;
 using Zorvane.Tools;
@@ -30,6 +31,17 @@ public sealed class ThemeShopTests : IDisposable
 
         game.Restart();
         Assert.Equal(("night", 200 - Price), (Themes.CurrentThemeID, game.Coins));
+    }
+
+    [Fact]
+    public void ATileShowsThePriceThatIsChargedAlsoAfterThePriceHasChanged()
+    {
+        game.Press(Key.Back);
+        game.Settle();
+        Controller.ConfigData.ThemeUnlockCost = 135;
+
+        Assert.Contains("135", game.TapThrough("ThemesButton").Texts());
+        game.TapThrough("Theme night", "UnlockButton").AssertCoins(200 - 135);
     }
 
     [Fact]

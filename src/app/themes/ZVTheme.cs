@@ -10,8 +10,8 @@ public sealed class ZVTheme
     /// <summary>The number of the level whose completion opens the theme.</summary>
     public int unlockLevel;
 
-    /// <summary>The price on the theme's tile.</summary>
-    public int unlockCost;
+    /// <summary>The price on the theme's tile. It follows the settings record, so that it is always the price charged.</summary>
+    public int unlockCost => Controller.ConfigData.ThemeUnlockCost;
 
     public int unlockLevelIndex => unlockLevel - 1;
 }
