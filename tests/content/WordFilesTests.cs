@@ -15,8 +15,9 @@ public class WordFilesTests
         {
             Assert.InRange(category.Words.Count, leastWords, int.MaxValue);
             Assert.All(category.Words, word => Assert.Matches(@"^\p{Lu}{3,8}$", word));
-            // Words are swiped either way, so a word and its reversal could not be told apart.
-            Assert.DoesNotContain(category.Words, word => Reversed(word) != word && category.Words.Contains(Reversed(word)));
+            // A word that lies inside another, either way round, could be swiped out of it and leave that one in ruins.
+            Assert.DoesNotContain(category.Words, word =>
+                category.Words.Any(other => other != word && (other.Contains(word) || other.Contains(Reversed(word)))));
         });
         Assert.Empty(ShippedContent.MissingGlyphs(data.Categories.SelectMany(category => category.Words.Append(category.Title))));
     }
@@ -35,16 +36,16 @@ public class WordFilesTests
     [Theory]
     [InlineData("en", "CATS CAFE ASSET GRAPES", "SHIT RAPED LONDON")]
     [InlineData("es", "NIÑAS COMIÓ CÁLCULO", "PUTAS MIERDAS MADRID")]
-    [InlineData("fr", "ÉCOLES CONTE CULTE", "MERDES CONNARD")]
+    [InlineData("fr", "ÉCOLES CONTE CULTE", "MERDES CONNARD FOUTEZ")]
     [InlineData("de", "HÄUSER STRASSE MARSCH", "ARSCH GEFICKT")]
     [InlineData("it", "GATTI CITTÀ PISCINA", "CAZZI XIII")]
     [InlineData("nl", "HUIZEN HOERA KEUKEN", "HOEREN NEUKEN")]
     [InlineData("pl", "KOTAMI ŻÓŁW SUKNIA", "KURWY CHUJEM")]
-    [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA")]
+    [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA NASRAT")]
     [InlineData("ro", "MAȘINI ȚĂRI CURAT", "CURVE PIZDA")]
-    [InlineData("hu", "KUTYA TŰZ SZARVAS", "KURVA SZAR")]
+    [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS", "KURVÁK SZAR")]
     [InlineData("pt", "MAÇÃS COMER DISPUTA", "MERDA CAGAR")]
-    [InlineData("pt-br", "IRMÃOS COMEU DISPUTA", "MERDAS FODER")]
+    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA", "MERDAS FODER")]
     public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)
     {
         var data = ShippedContent.Words(language);

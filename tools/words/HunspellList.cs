@@ -8,11 +8,17 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
 {
     readonly string path = $"/usr/share/hunspell/{name}";
 
+    /// <summary>Guesses further forms of a listed word, where unmunch cannot follow the language's rules.</summary>
+    public Func<string, IEnumerable<string>> GuessForms { get; init; } = _ => [];
+
     public IEnumerable<string> Words()
     {
         var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", $"{path}.aff"], []);
-        var candidates = entries.Select(entry => entry.Split('/', '\t')[0]).Where(WordFilter.HasExtraWordLength).ToHashSet();
-        // unmunch invents words in some languages, so the checker has the last say.
+        var candidates = entries.Select(entry => entry.Split('/', '\t')[0])
+            .SelectMany(word => GuessForms(word).Append(word))
+            .Where(WordFilter.HasExtraWordLength)
+            .ToHashSet();
+        // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
         return Check("-G", candidates);
     }
 

@@ -4,12 +4,11 @@ using System.Text.RegularExpressions;
 namespace Zorvane.Tools.Words;
 
 /// <summary>Picks the fair extra words of a spelling list: no names, abbreviations or offensive words.</summary>
-/// <param name="excluded">Lines of blank-separated patterns for whole words; # begins a comment line.</param>
+/// <param name="excluded">Patterns for the whole words that offend.</param>
 public sealed class WordFilter(WordLanguage language, IEnumerable<string> excluded)
 {
-    readonly Regex exclusions = new(
-        $"^(?:{string.Join('|', excluded.Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' ')))})$",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    readonly Regex exclusions =
+        new($"^(?:{string.Join('|', excluded)})$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     public static bool HasExtraWordLength(string word) => word.Length is >= 3 and <= 7;
 
@@ -21,6 +20,9 @@ public sealed class WordFilter(WordLanguage language, IEnumerable<string> exclud
 
     public SortedSet<string> Apply(IEnumerable<string> entries) =>
         new(entries.Where(IsCommonWord).Select(OnTiles).Where(IsPlayable), StringComparer.Ordinal);
+
+    /// <summary>Boards lay words backwards too, where a harmless one may spell an offensive one.</summary>
+    public bool OffendsEitherWay(string word) => exclusions.IsMatch(word) || exclusions.IsMatch(string.Concat(word.Reverse()));
 
     bool IsCommonWord(string entry) => entry.Skip(language.CapitalisesNouns ? 1 : 0).All(char.IsLower);
 

@@ -15,10 +15,10 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish")),
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
         new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")),
-        // Hungarian stacks its endings without limit, so only the stems are listed.
-        new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true)),
+        // Hungarian stacks its endings without limit, so only the stems and their commonest forms are listed.
+        new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true) { GuessForms = HungarianForms.Of }),
         new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new PlainList("portuguese")),
-        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR")),
+        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR") { GuessForms = word => [word + "s"] }),
     ];
 
     /// <summary>Elsewhere a capital marks a name, which is no extra word.</summary>

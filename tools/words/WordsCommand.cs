@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Zorvane.Tools.Words;
 
-/// <summary>Prepares each language's extra words from Debian's spelling lists, and spell-checks its categories.</summary>
+/// <summary>Prepares each language's extra words from Debian's spelling lists, and checks its categories.</summary>
 public static class WordsCommand
 {
     public static int Run(string[] args)
@@ -14,21 +14,38 @@ public static class WordsCommand
             return 2;
         }
 
-        var misspelt = 0;
+        var faults = 0;
         foreach (var language in WordLanguage.All.Where(language => args.Length == 0 || args.Contains(language.Code)))
         {
             var folder = Path.Combine("content", "words", language.Code);
-            var filter = new WordFilter(language, File.ReadLines($"tools/words/excluded/{language.Code.Split('-')[0]}.txt"));
-            var words = filter.Apply(language.Spelling.Words());
+            var filter = new WordFilter(language, OwnList("excluded", language));
+            var added = OwnList("added", language).ToList();
+            var words = filter.Apply(language.Spelling.Words().Concat(added));
             Write(Path.Combine(folder, "extra.txt.gz"), words);
             Console.WriteLine($"{language.Code}: {words.Count} extra words");
 
-            var unknown = language.Spelling.Unknown(CategoryWords(Path.Combine(folder, "categories.txt"))).ToList();
-            if (unknown.Count > 0)
-                Console.Error.WriteLine($"{language.Code}: category words not in the spelling list: {string.Join(' ', unknown)}");
-            misspelt += unknown.Count;
+            var levelWords = CategoryWords(Path.Combine(folder, "categories.txt")).ToList();
+            var unknown = language.Spelling.Unknown(levelWords).Except(added.Select(WordFilter.OnTiles));
+            faults += Report($"{language.Code}: category words not in the spelling list", unknown);
+            faults += Report($"{language.Code}: offensive category words", levelWords.Where(filter.OffendsEitherWay));
         }
-        return misspelt == 0 ? 0 : 1;
+        return faults == 0 ? 0 : 1;
+    }
+
+    static int Report(string heading, IEnumerable<string> words)
+    {
+        var found = words.ToList();
+        if (found.Count > 0)
+            Console.Error.WriteLine($"{heading}: {string.Join(' ', found)}");
+        return found.Count;
+    }
+
+    /// <summary>The blank-separated entries of one of our own lists; # begins a comment line.</summary>
+    static IEnumerable<string> OwnList(string kind, WordLanguage language)
+    {
+        string path = $"tools/words/{kind}/{language.Code.Split('-')[0]}.txt";
+        var lines = File.Exists(path) ? File.ReadLines(path) : [];
+        return lines.Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' '));
     }
 
     static IEnumerable<string> CategoryWords(string path) =>
