@@ -9,8 +9,8 @@ static class PlayBench
     const int TenWords = 3;
     const double MedianBudget = 4, SlowBudget = 8, GarbageBudget = 100;
 
-    // Long enough to take in two of the timed saves.
-    const int IdleFrames = 1200;
+    // Long enough to take in three of the timed saves.
+    const int IdleFrames = 1800;
 
     public static void Run(TextWriter output)
     {

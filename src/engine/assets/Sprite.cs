@@ -26,18 +26,11 @@ public sealed class Sprite
     /// <summary>A picture of pixels, drawn without smoothing.</summary>
     public static Sprite FromPixels(SKBitmap pixels)
     {
+        using var recorder = new SKPictureRecorder();
         using var image = SKImage.FromBitmap(pixels);
-        return FromImage("pixels", image, SKSamplingOptions.Default);
-    }
-
-    /// <summary>Paints a detailed picture into pixels, on any thread; the result is quick to draw at up to that scale.</summary>
-    public Sprite Flatten(float scale)
-    {
-        var size = new SKImageInfo((int)(Size.X * scale), (int)(Size.Y * scale), SKColorType.Bgra8888);
-        using var surface = SKSurface.Create(size);
-        Draw(surface.Canvas, size.Rect);
-        using var image = surface.Snapshot();
-        return FromImage(Name, image, new(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height)).DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        var picture = recorder.EndRecording();
+        return new("pixels", () => picture);
     }
 
     /// <summary>Reads the file now, on any thread, so that no frame has to.</summary>
@@ -53,14 +46,6 @@ public sealed class Sprite
         canvas.Translate(-source.Left, -source.Top);
         canvas.DrawPicture(Picture);
         canvas.Restore();
-    }
-
-    static Sprite FromImage(string name, SKImage image, SKSamplingOptions sampling)
-    {
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, sampling);
-        var picture = recorder.EndRecording();
-        return new(name, () => picture);
     }
 
     static SKPicture Parse(string path)

@@ -15,7 +15,7 @@ sealed class LayoutQueue
         for (int pass = 0; pass < MostPasses && stale.Count > 0; pass++)
         {
             for (int left = stale.Count; left > 0 && stale.TryDequeue(out var layout); left--)
-                Runtime.Guard(layout.Refresh);
+                Runtime.Guard(layout, static each => each.Refresh());
         }
     }
 }

@@ -85,13 +85,16 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
-    internal static void Guard(Action? action)
+    internal static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
+
+    /// <summary>The same for a callback that runs often, which can then be a static one and leave no garbage.</summary>
+    internal static void Guard<T>(T subject, Action<T> action)
     {
         try
         {
             // Once the start has failed, nothing more may run that could save over what was unreadable.
             if (ambient.Value?.Failure is null)
-                action?.Invoke();
+                action(subject);
         }
         catch (Exception error)
         {

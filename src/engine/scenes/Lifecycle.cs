@@ -8,6 +8,7 @@ sealed class Lifecycle
     readonly Queue<Component> doomedComponents = new();
     readonly Queue<SceneObject> doomedObjects = new();
     List<Component> waking = [];
+    List<Component>? spare;
     int holds;
 
     /// <summary>Holds back creation and enable hooks until the outermost hold ends, so they meet a finished scene.</summary>
@@ -39,7 +40,7 @@ sealed class Lifecycle
             if (!component.IsRunning || component.IsStarted)
                 continue;
             component.IsStarted = true;
-            Runtime.Guard(component.OnStart);
+            Runtime.Guard(component, static each => each.OnStart());
         }
     }
 
@@ -72,7 +73,7 @@ sealed class Lifecycle
         if (component.IsRunning)
             Disable(component);
         if (component.IsCreated)
-            Runtime.Guard(component.OnDestroy);
+            Runtime.Guard(component, static each => each.OnDestroy());
         component.Object.Detach(component);
     }
 
@@ -82,7 +83,7 @@ sealed class Lifecycle
     static void Disable(Component component)
     {
         component.IsRunning = false;
-        Runtime.Guard(component.OnDisable);
+        Runtime.Guard(component, static each => each.OnDisable());
     }
 
     void Release()
@@ -90,9 +91,13 @@ sealed class Lifecycle
         if (--holds > 0 || waking.Count == 0)
             return;
         var due = waking.Exists(component => component.Priority != 0) ? [.. waking.OrderBy(each => each.Priority)] : waking;
-        waking = [];
-        due.ForEach(Create);
-        due.ForEach(Enable);
+        (waking, spare) = (spare ?? [], null);
+        foreach (var component in due)
+            Create(component);
+        foreach (var component in due)
+            Enable(component);
+        due.Clear();
+        spare = due;
     }
 
     void Create(Component component)
@@ -100,7 +105,7 @@ sealed class Lifecycle
         if (component.IsCreated || component.IsDestroyed || !component.Object.IsActiveInScene)
             return;
         component.IsCreated = true;
-        Runtime.Guard(component.OnCreate);
+        Runtime.Guard(component, static each => each.OnCreate());
     }
 
     void Enable(Component component)
@@ -112,7 +117,7 @@ sealed class Lifecycle
             list.Offer(component);
         if (!component.IsStarted)
             unstarted.Enqueue(component);
-        Runtime.Guard(component.OnEnable);
+        Runtime.Guard(component, static each => each.OnEnable());
     }
 
     public readonly struct Hold(Lifecycle lifecycle) : IDisposable

@@ -20,7 +20,7 @@ public static partial class Utilities
     }
 
     // Whatever a manager puts into its map, the text must parse again, or the next start would find the save damaged.
-    static void AppendJson(StringBuilder json, object? value)
+    internal static void AppendJson(StringBuilder json, object? value)
     {
         switch (value)
         {
@@ -50,7 +50,7 @@ public static partial class Utilities
     static void AppendMap(StringBuilder json, IDictionary map)
     {
         int start = json.Append('{').Length;
-        foreach (DictionaryEntry entry in map)
+        for (var entry = map.GetEnumerator(); entry.MoveNext();)
         {
             AppendQuoted(json.Length > start ? json.Append(',') : json, entry.Key);
             AppendJson(json.Append(':'), entry.Value);

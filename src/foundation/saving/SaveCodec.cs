@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Text;
 
 namespace Zorvane.Foundation;
@@ -11,8 +12,12 @@ public static class SaveCodec
     /// <summary>Changing these makes every player's files unreadable.</summary>
     static ReadOnlySpan<byte> Offsets => [7, 19, 3, 12, 26, 5, 14, 9, 22, 2, 17];
 
-    public static byte[] Pack(string json) =>
-        Encode(Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(json))));
+    public static byte[] Pack(string json)
+    {
+        byte[] bytes = new byte[Base64.GetMaxEncodedToUtf8Length(Encoding.UTF8.GetByteCount(json))];
+        Base64.EncodeToUtf8InPlace(bytes, Encoding.UTF8.GetBytes(json, bytes), out _);
+        return Encode(bytes);
+    }
 
     /// <summary>The JSON text of a file's bytes, which are unscrambled in place.</summary>
     public static string Unpack(byte[] bytes) =>

@@ -1,7 +1,12 @@
+using System.Text;
+
 namespace Zorvane.Foundation;
 
 public sealed partial class SaveManager
 {
+    // The timer saves in the middle of play, so every file's text is put together in this one buffer.
+    readonly StringBuilder text = new();
+
     void SaveAll()
     {
         if (MayWrite?.Invoke() == false)
@@ -26,7 +31,7 @@ public sealed partial class SaveManager
     }
 
     Action? StageOwnFile(ISaveable saveable) => TakeState(saveable) is { } map
-        ? StageIfChanged(SaveFileIndividualPath + saveable.SaveId, Utilities.ConvertToJsonString(map))
+        ? StageIfChanged(SaveFileIndividualPath + saveable.SaveId, map)
         : null;
 
     static void GuardSaving(int index, Action step)
@@ -46,7 +51,7 @@ public sealed partial class SaveManager
     {
         try
         {
-            StageIfChanged(SaveFilePath, $"\"{Utilities.ConvertToJsonString(saveData)}\"")?.Invoke();
+            StageIfChanged(SaveFilePath, saveData, quotes: "\"")?.Invoke();
         }
         catch (Exception error)
         {
@@ -59,10 +64,12 @@ public sealed partial class SaveManager
         saveable.Save() is { } map ? saveData[saveable.SaveId] = map : null;
 
     // Every found word saves, and most managers have nothing new by then.
-    Action? StageIfChanged(string path, string json)
+    Action? StageIfChanged(string path, object map, string quotes = "")
     {
-        if (jsonOnDisk.GetValueOrDefault(path) == json && File.Exists(path))
+        Utilities.AppendJson(text.Clear().Append(quotes), map);
+        if (text.Append(quotes).Equals(jsonOnDisk.GetValueOrDefault(path).AsSpan()) && File.Exists(path))
             return null;
+        string json = text.ToString();
         var putInPlace = SaveFiles.Stage(path, json);
         return () =>
         {

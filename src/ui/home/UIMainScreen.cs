@@ -28,7 +28,7 @@ public sealed partial class UIMainScreen : Screen
 
     protected override void OnFixedStep()
     {
-        if (ticker.HasTicked())
+        if (CG.Alpha > 0 && ticker.HasTicked())
             rewardTimer.Text = DailyRewardManager.Instance.GetTimeUntilNextChallengeFormatedString();
     }
 

@@ -27,7 +27,9 @@ public sealed class ShakeElement : UIWidget
         while (true)
         {
             yield return Wait.Seconds(secondsBetweenShakes);
-            Shake();
+            // A hidden screen keeps running, but has no eye to catch.
+            if (FadingGroup.AllowsInput(Object))
+                Shake();
         }
     }
 }

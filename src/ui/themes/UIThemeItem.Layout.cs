@@ -17,7 +17,7 @@ public sealed partial class UIThemeItem
     {
         border = Object.Add(new Box { Color = OtherBorder, Radius = Widgets.CardRadius });
         var window = this.AddGroup("Window").Fill(BorderWidth).With(new Clip { CornerRadius = Widgets.CardRadius - BorderWidth });
-        image = window.AddGroup("Thumbnail").Add(new Image { Fit = ImageFit.Cover, Opaque = true, Alpha = 0 });
+        image = window.AddGroup("Thumbnail").Add(new Image { Fit = ImageFit.Cover, Opaque = true });
         labelShadow = window.AddGroup("Shadow").AlongBottom(104).With(new Image { Color = Palette.Ink.WithAlpha(0.6f) });
         labelText = labelShadow.AddLabel("Level", TextLook.Button with { Size = 46 }).Fill(24, 0, 24, 0);
         var sheen = window.AddGroup("Sheen").With(new Image { Color = Color.White.WithAlpha(0.14f) }).SetActive(false);

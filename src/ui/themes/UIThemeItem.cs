@@ -1,4 +1,3 @@
-using System.Collections;
 using Zorvane.App;
 using Zorvane.App.Themes;
 using Zorvane.Foundation.Frame;
@@ -21,6 +20,7 @@ public sealed partial class UIThemeItem : Component
     {
         this.theme = theme;
         Object.Name = $"Theme {theme.ID}";
+        image.Sprite = theme.thumbnail;
         button.Clicked += OnThemeClicked;
         UpdateValues();
         ThemeManager.OnThemeChanged += UpdateValues;
@@ -36,18 +36,6 @@ public sealed partial class UIThemeItem : Component
         labelText.Text = isLocked ? Texts.Format(Macros.TRANSLATION_KEYS.LEVEL_X, theme.unlockLevel) : "";
         border.Color = IsCurrent ? CurrentBorder : OtherBorder;
         currentMark.SetActive(IsCurrent);
-    }
-
-    /// <summary>Fades the landscape in. Painting one takes most of a frame, so a worker does it.</summary>
-    public IEnumerator ShowThumbnail()
-    {
-        if (image.Sprite is not null)
-            yield break;
-        float scale = image.Rect.Width / theme.thumbnail.Size.X;
-        var painting = Workers.Run(() => theme.thumbnail.Flatten(scale));
-        yield return painting;
-        image.Sprite = painting.Result;
-        Tween.Fade(image, 1, 0.2f);
     }
 
     protected override void OnDestroy() => ThemeManager.OnThemeChanged -= UpdateValues;

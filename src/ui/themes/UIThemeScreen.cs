@@ -1,4 +1,3 @@
-using System.Collections;
 using Zorvane.App.Themes;
 using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Localization;
@@ -14,8 +13,6 @@ public sealed partial class UIThemeScreen : Screen
     /// <summary>The language that the tiles were built in.</summary>
     string currentLanguage = "";
 
-    Routine? painting;
-
     public override void Initialize()
     {
         base.Initialize();
@@ -30,15 +27,6 @@ public sealed partial class UIThemeScreen : Screen
         base.Show(back, immediate);
         if (!back && items.Find(item => item.IsCurrent) is { } current)
             list.Reveal(current);
-        painting?.Stop();
-        painting = StartRoutine(ShowThumbnails());
-    }
-
-    // One after another, those in view first.
-    IEnumerator ShowThumbnails()
-    {
-        foreach (var item in items.OrderBy(item => Math.Abs(item.Rect.WorldCenter.Y - list.Rect.WorldCenter.Y)).ToList())
-            yield return item.ShowThumbnail();
     }
 
     void Setup()
