@@ -10,7 +10,7 @@ public sealed partial class ExtraWordsButton
 
     protected override void Build()
     {
-        Object.AddChild("Disc").Fill().Add(new Box { Radius = Box.Round, Color = Palette.Glass });
+        this.AddPane("Disc", Palette.Glass).Fill();
         progressRing = Object.AddChild("Ring").Fill()
             .Add(new Ring { Thickness = RingThickness, Color = Palette.Gold, Amount = 0 });
         var star = Object.AddChild("Star").Fill().Add(new Image { Sprite = Sprite.Named("icons/star"), Color = Palette.Gold });

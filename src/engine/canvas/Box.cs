@@ -8,6 +8,8 @@ public sealed class Box : Graphic
     /// <summary>A radius that makes the short sides fully round.</summary>
     public const float Round = 10_000;
 
+    const float RimWidth = 3;
+
     // Above this many square units, filling the shape is quicker than blending a picture of it.
     const float LargestCached = 260 * 260;
 
@@ -22,8 +24,11 @@ public sealed class Box : Graphic
     /// <summary>When above 0, only an outline of this width is drawn.</summary>
     public float Outline { get; set => Change(ref field, value); }
 
+    /// <summary>The colour of a fine line just inside the face's border, if it has one.</summary>
+    public Color? Rim { get; set => Change(ref field, value); }
+
     protected internal override object? Likeness() =>
-        Radius > 0 && Rect.Width * Rect.Height <= LargestCached ? (Radius, Edge, EdgeColor, Outline) : null;
+        Radius > 0 && Rect.Width * Rect.Height <= LargestCached ? (Radius, Edge, EdgeColor, Outline, Rim) : null;
 
     protected internal override void Paint(SKCanvas canvas, SKPaint paint)
     {
@@ -32,12 +37,20 @@ public sealed class Box : Graphic
         if (Edge > 0)
             PaintEdge(canvas, paint, face, radius);
         if (Outline > 0)
-        {
-            (paint.IsStroke, paint.StrokeWidth) = (true, Outline);
-            face.Inflate(-Outline / 2, -Outline / 2);
-            radius = Math.Max(0, radius - Outline / 2);
-        }
-        canvas.DrawRoundRect(face, radius, radius, paint);
+            PaintLine(canvas, paint, face, radius, Outline);
+        else
+            canvas.DrawRoundRect(face, radius, radius, paint);
+        if (Rim is not { } rim)
+            return;
+        paint.Color = rim.WithAlpha(rim.A * paint.ColorF.Alpha).ToSkia();
+        PaintLine(canvas, paint, face, radius, RimWidth);
+    }
+
+    static void PaintLine(SKCanvas canvas, SKPaint paint, SKRect face, float radius, float width)
+    {
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        radius = Math.Max(0, radius - width / 2);
+        canvas.DrawRoundRect(SKRect.Inflate(face, -width / 2, -width / 2), radius, radius, paint);
     }
 
     void PaintEdge(SKCanvas canvas, SKPaint paint, SKRect face, float radius)

@@ -34,8 +34,8 @@ public static class Palette
     /// <summary>Locked, or switched off.</summary>
     public static readonly Color Grey = Color.Hex(0xB4B2C4);
 
-    /// <summary>A pane through which the landscape shows: darker than a day sky, lighter than a night sky.</summary>
-    public static readonly Color Glass = Color.Hex(0x414789).WithAlpha(0.46f);
+    /// <summary>A pane through which the landscape shows.</summary>
+    public static readonly Color Glass = Color.Hex(0x1D1F52).WithAlpha(0.36f);
 
     /// <summary>Laid over everything behind a popup.</summary>
     public static readonly Color Dim = Color.Hex(0x14153A).WithAlpha(0.66f);
@@ -57,4 +57,7 @@ public static class Palette
 
     /// <summary>The darker lip of a slab of this colour.</summary>
     public static Color EdgeOf(Color face) => edges.TryGetValue(face, out var edge) ? edge : face.Darker(0.2f);
+
+    /// <summary>Glass is as dark as some skies, and has a light rim to stand out from them.</summary>
+    public static Color? RimOf(Color face) => face == Glass ? Color.White.WithAlpha(0.4f) : null;
 }

@@ -21,10 +21,11 @@ public static partial class Widgets
 
     /// <summary>A flat rounded shape: a glass pane, a well in a card, a pill or a disc.</summary>
     public static Box AddPane(this IPlaceable parent, string name, Color color, float radius = Box.Round) =>
-        parent.Child(name).Add(new Box { Color = color, Radius = radius });
+        parent.Child(name).Add(new Box { Color = color, Radius = radius, Rim = Palette.RimOf(color) });
 
     /// <summary>Gives a slab another colour, and the edge that goes with it.</summary>
-    public static void Recolor(this Box slab, Color color) => (slab.Color, slab.EdgeColor) = (color, Palette.EdgeOf(color));
+    public static void Recolor(this Box slab, Color color) =>
+        (slab.Color, slab.EdgeColor, slab.Rim) = (color, Palette.EdgeOf(color), Palette.RimOf(color));
 
     /// <summary>A picture of the art folder, such as "items/coin", in a square.</summary>
     public static Image AddPicture(this IPlaceable parent, string art, float size) =>

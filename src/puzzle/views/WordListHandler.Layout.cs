@@ -25,9 +25,8 @@ public sealed partial class WordListHandler
 
     protected override void Build()
     {
-        panel = Object.AddChild("Panel").SetActive(false);
+        panel = this.AddPane("Panel", Palette.Glass, radius: 44).Object.SetActive(false);
         panel.Add(new LayoutItem { Ignored = true });
-        panel.Add(new Box { Color = Palette.Glass, Radius = 44 });
         panel.Rect.SetAnchors(Anchor.Left, Anchor.Right);
         panel.Rect.SizeDelta = Vector2.Zero;
     }
