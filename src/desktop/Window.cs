@@ -80,6 +80,8 @@ sealed unsafe partial class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        // With this extension a quick click arrives twice: from the device, and again when the window manager passes it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         string? driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
         // With no display SDL falls back on drivers that show nothing, which will do only when they were asked for.
         if (driver is null || (driver is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or ""))
