@@ -39,7 +39,7 @@ static partial class Errands
         play.LeaveFor(TimeSpan.FromHours(1));
         Pursue(play, "The level cannot be finished", () => !play.TrySwipe() && play.IsSolved);
         Pursue(play, "The level-end panel cannot be left", () =>
-            play.Screen != SCREENS.GAME || play.TapIfReachable("NextLevelButton"));
+            play.Screen != SCREENS.GAME || !play.IsSolved || play.TapIfReachable("NextLevelButton"));
         play.Wait(2, CoarseFrame);
         play.GoHome();
     }
