@@ -3,8 +3,8 @@ using Zorvane.Platform;
 namespace Zorvane.Sandbox;
 
 /// <summary>
-/// Every stand-in of one running game, installed in its <see cref="Services"/> and at hand for a test to script. Each area
-/// adds its own in a partial file; the initializers there may use <paramref name="network"/> and <paramref name="events"/>.
+/// Every stand-in of one running game, installed in its <see cref="Services"/> and at hand for a test to script. The
+/// partial files hold them by subject.
 /// </summary>
 public sealed partial class SandboxServices(SandboxNetwork network, EventFile events)
 {

@@ -28,7 +28,7 @@ static partial class Gallery
         new("game_finished_chapter", play => Finish(play.AtLevel(10), seconds: 2.1)),
         new("game_theme_unlocked", play => Finish(play.AtLevel(10), seconds: 5)));
 
-    // The daily features open in later sessions, and the home screen looks for them when the game starts.
+    // The daily features open in later sessions, and their tips come at the start of one.
     static void ComeBackLater(Play play) => play.InSession(2).Restart();
 
     static Play StartDaily(Play play, int difficulty)

@@ -26,8 +26,6 @@ public class Toggle : Control
 
     public void RemoveAllListeners() => Changed = null;
 
-    public void SetSilently(bool on) => isOn = on;
-
     public override void OnClick(PointerEvent pointer)
     {
         if (AcceptsInput)

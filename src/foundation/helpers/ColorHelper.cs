@@ -11,7 +11,8 @@ public static class ColorHelper
         hex = hex.Replace("0x", "").Replace("#", "");
         return new(Channel(0), Channel(2), Channel(4), hex.Length == 8 ? Channel(6) : 1);
 
-        float Channel(int position) => byte.Parse(hex.AsSpan(position, 2), NumberStyles.HexNumber) / 255f;
+        float Channel(int position) =>
+            byte.Parse(hex.AsSpan(position, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
     }
 
     /// <summary>RRGGBB in upper case, without the alpha.</summary>

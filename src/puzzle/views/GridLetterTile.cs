@@ -11,9 +11,6 @@ public sealed partial class GridLetterTile : LetterTile
 
     public bool IsHintDisplayed => isHintDisplayed;
 
-    /// <summary>Where the tile rests, or will once it has stopped moving.</summary>
-    public Vector2 HomePosition => position;
-
     public override void Setup(char letter)
     {
         if (!initialized)

@@ -16,8 +16,6 @@ public partial class Screen : AdjustRectTransformForSafeArea
 
     public string Id => id;
 
-    public bool IsInTransition => motion is not null;
-
     /// <summary>Runs once, when the manager starts and before the screen is first hidden.</summary>
     public virtual void Initialize() { }
 

@@ -9,7 +9,7 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>
     public string homeScreenId = "main";
     public List<ScreenInfo> screens = [];
 
-    /// <summary>Not consulted: a move may cut into a running one. See <see cref="Screen.IsInTransition"/>.</summary>
+    /// <summary>Not consulted: a move may cut into a running one.</summary>
     public bool isAnimating;
 
     /// <summary>Is offered the back key when no popup is open, and answers whether it took it.</summary>
