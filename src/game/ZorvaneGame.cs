@@ -43,7 +43,7 @@ public static class ZorvaneGame
         settings.Read<SandboxSettings>();
     }
 
-    /// <summary>Starts on the font, the code, the art and the sounds, on other threads, while the host opens its window.</summary>
+    /// <summary>Loads the font, the code, the art and the sounds on other threads while the host opens its window.</summary>
     public static void WarmUp()
     {
         // A file that cannot be read is reported when the game comes to use it.

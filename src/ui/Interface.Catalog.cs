@@ -1,4 +1,3 @@
-using Zorvane.Puzzle;
 using Zorvane.UI.Daily;
 using Zorvane.UI.Game;
 using Zorvane.UI.Home;

@@ -7,7 +7,6 @@ using Zorvane.UI.Home;
 using Zorvane.UI.Splash;
 using Zorvane.UI.TopBar;
 using Zorvane.UI.Tutorial;
-using static Zorvane.Puzzle.Macros;
 
 namespace Zorvane.UI;
 

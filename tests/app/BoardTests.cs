@@ -8,7 +8,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class BoardTests
+public sealed class BoardTests
 {
     [Fact]
     public void AFoundWordSurvivesACrash()

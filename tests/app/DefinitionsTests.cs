@@ -3,7 +3,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class DefinitionsTests
+public sealed class DefinitionsTests
 {
     [Theory]
     [InlineData(

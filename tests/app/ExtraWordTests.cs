@@ -4,7 +4,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class ExtraWordTests
+public sealed class ExtraWordTests
 {
     [Fact]
     public void AnExtraWordCountsOnceEvenForAPlayerWhoNeverSawTheFirstLesson()

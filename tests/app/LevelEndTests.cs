@@ -8,7 +8,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class LevelEndTests
+public sealed class LevelEndTests
 {
     [Fact]
     public void EachPlayedSecondCountsOnce()
@@ -137,5 +137,22 @@ public class LevelEndTests
         game.Wait(15);
 
         Assert.Equal(sentLater, game.Sandbox.Events.Recent.Count(sent => sent is { Service: "backend", Name: "score" }));
+    }
+
+    [Fact]
+    public void TimeInTheBackgroundOrUnderAnAdvertIsNotPlayTime()
+    {
+        using var game = Play.NewInstall().AtLevel(5);
+        int before = game.Levels.PlayTime;
+
+        game.LeaveFor(TimeSpan.FromMinutes(2));
+        Assert.False(game.Levels.ShouldShowRewardedAds());
+        game.Wait(1);
+        Ferrox.Ads.AdsManager.Instance.ShowInterstitial();
+        game.Wait(10);
+        game.Tap("CloseAdvertButton");
+        game.Wait(1);
+
+        Assert.Equal(before + 2000, game.Levels.PlayTime, tolerance: 100);
     }
 }

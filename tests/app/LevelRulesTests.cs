@@ -5,7 +5,7 @@ using Zorvane.Puzzle.Levels;
 
 namespace Zorvane.Tests.App;
 
-public class LevelRulesTests
+public sealed class LevelRulesTests
 {
     [Theory]
     [InlineData(null, null, "CAT", 0)]

@@ -23,17 +23,12 @@ public sealed class PurchaseCrashTests
         foreach (string product in products[..^1])
             game.Sandbox.Store.Charge(product);
         camera.IsRolling = true;
-        Buy(game, products[^1]);
+        game.Buy(products[^1]);
         game.Restart();
         camera.IsRolling = false;
 
         AssertSettled(game, expected);
-        Assert.NotEmpty(camera.Moments);
-        foreach (var moment in camera.Moments)
-        {
-            using var survivor = Play.NewInstall(moment);
-            AssertSettled(survivor, expected);
-        }
+        AssertEveryCrashSettles(camera, expected);
     }
 
     [Fact]
@@ -50,12 +45,7 @@ public sealed class PurchaseCrashTests
         camera.IsRolling = false;
 
         Assert.Equal("message", game.Popup);
-        Assert.NotEmpty(camera.Moments);
-        foreach (var moment in camera.Moments)
-        {
-            using var survivor = Play.NewInstall(moment);
-            AssertSettled(survivor, expected);
-        }
+        AssertEveryCrashSettles(camera, expected);
     }
 
     [Theory]
@@ -67,7 +57,7 @@ public sealed class PurchaseCrashTests
         using var game = Play.NewInstall(options: new() { BeforeStart = _ => Services.Add<Disk>(disk) }).AtHome();
         var expected = (game.Coins + 250, 1, false);
         disk.Refused = file;
-        Buy(game, Coins);
+        game.Buy(Coins);
         disk.Refused = null;
 
         // A run in which the store comes up late delivers the purchase straight to the listening game.
@@ -82,12 +72,14 @@ public sealed class PurchaseCrashTests
         AssertSettled(game, expected);
     }
 
-    static void Buy(Play game, string product)
+    static void AssertEveryCrashSettles(CrashCamera camera, (int Coins, int Shuffles, bool NoAdverts) expected)
     {
-        StoreManager.Instance.BuyProduct(StoreManager.Instance.GetProcessedProduct(product)!, null, null);
-        game.Settle();
-        game.Tap("ConfirmPurchaseButton");
-        game.Settle();
+        Assert.NotEmpty(camera.Moments);
+        foreach (var crash in camera.Moments)
+        {
+            using var survivor = Play.NewInstall(crash);
+            AssertSettled(survivor, expected);
+        }
     }
 
     static void AssertSettled(Play game, (int Coins, int Shuffles, bool NoAdverts) expected)

@@ -4,15 +4,16 @@ using Zorvane.App.Configuration;
 using Zorvane.App.Daily;
 using Zorvane.App.Economy;
 using Zorvane.Sandbox;
+using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class RemoteValuesTests
+public sealed class RemoteValuesTests
 {
     [Fact]
     public void ValuesReachTheSettingsAndTheManagersAndOutlastTheNetwork()
     {
-        using var game = Story.WithRemote(
+        using var game = Play.WithRemote(
             ("hints", """{"hints":[{"name":"shuffle","cost":1},{"name":"TILE","cost":7}]}"""),
             ("daily_reward", """{"days":[{"day":2,"coins":25},{"day":0,"coins":9},{"day":8,"coins":9}]}"""),
             ("daily_challenge", """{"levels":[{"number_of_words":3},{},{"number_of_words":999},{"number_of_words":5},{}]}"""),
@@ -46,7 +47,7 @@ public class RemoteValuesTests
     [InlineData("""{"start_coins": 5, "coins_per_chapter": 99999999999}""")]
     public void AKeyThatCannotBeReadIsSkippedAndTheLaterOnesApply(string json)
     {
-        using var game = Story.WithRemote(("game_setup", json));
+        using var game = Play.WithRemote(("game_setup", json));
 
         Assert.Equal((100, 200), (Controller.ConfigData.CoinsToStart, Controller.ConfigData.CoinsPerChapter));
         Assert.Equal(15, Controller.ConfigData.AppHarbr.interstitial_time_limit);
@@ -58,7 +59,7 @@ public class RemoteValuesTests
     [InlineData("2147483647")]
     public void TheGamePlaysOnWhateverNumberEveryFieldHolds(string number)
     {
-        using var game = Story.WithRemote(
+        using var game = Play.WithRemote(
         [
             .. RemoteConfig.RemoteConfigVarString.Select(entry =>
                 (entry.key, Regex.Replace(entry.defaultValue!, @"(?<=: |\[)\d+", number))),
@@ -79,7 +80,7 @@ public class RemoteValuesTests
     [Fact]
     public void TheStoredSettingsKeepTheirKeysAndLeaveTheDevelopersSwitchesOut()
     {
-        using var game = Story.WithRemote(("rewarded_ads", """{"store":{"coins_v2":[100,200,300]}}"""));
+        using var game = Play.WithRemote(("rewarded_ads", """{"store":{"coins_v2":[100,200,300]}}"""));
         Controller.ConfigData.ShowAllHints = true;
         for (int i = 0; i < 4; i++)
             StoreManager.Instance.AdWatched();
@@ -91,5 +92,18 @@ public class RemoteValuesTests
         Assert.Equal("""{"values":[100,200,300],"counter":4}""", stored["_rewardAdStore_Coins"].AsText);
         Assert.Equal("""{"session":1,"levels":4}""", stored["_hintAvalilability_Shuffle"].AsText);
         Assert.Equal((100, false), (Controller.ConfigData.RewardAdStore_Coins.GetValue(), Controller.ConfigData.ShowAllHints));
+    }
+
+    [Fact]
+    public void AHintKeepsLastRunsPriceWhenItsKeyCannotBeRead()
+    {
+        string hints = """{"hints": [{"name": "LETTER", "cost": 7}]}""";
+        using var game = Play.NewInstall(
+            options: new() { BeforeStart = sandbox => sandbox.RemoteConfig.Publish("hints", hints) });
+
+        hints = "{oops";
+        game.Restart();
+
+        Assert.Equal((7, 7), (Controller.ConfigData.HintCost_Letter, game.Wallet.GetItem(WALLET_TYPE.LETTER).BuyCost));
     }
 }

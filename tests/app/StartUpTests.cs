@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zorvane.App;
 using Zorvane.App.Configuration;
 using Zorvane.App.Economy;
@@ -8,7 +7,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Theory]
     [InlineData("DE", "de-AT", "de")]
@@ -35,7 +34,7 @@ public class StartUpTests
     [Fact]
     public void WithoutTheLanguageScreenTheFirstLevelStartsAtOnce()
     {
-        using var game = Story.WithRemote(("game_setup", """{"start_coins":70,"ask_initial_language":{"is_available":false}}"""));
+        using var game = Play.WithRemote(("game_setup", """{"start_coins":70,"ask_initial_language":{"is_available":false}}"""));
 
         Assert.Equal(("game", 1, 70), (game.Screen, game.Level, game.Coins));
     }
@@ -141,17 +140,22 @@ public class StartUpTests
     [Fact]
     public void ASaveIsReadOnAMachineWhoseCultureHasAnotherMinusSign()
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("") { NumberFormat = { NegativeSign = "\u200E-" } };
-        try
-        {
-            using var game = Play.NewInstall();
-            game.Restart();
-            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged"));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        using var culture = new MachineCulture(new("") { NumberFormat = { NegativeSign = "\u200E-" } });
+        using var game = Play.NewInstall();
+        game.Restart();
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged"));
+    }
+
+    [Fact]
+    public void TheLanguageSurvivesACrashBeforeTheFirstWord()
+    {
+        using var game = Play.NewInstall();
+        game.Tap("Deutsch");
+        game.Tap("PlayButton");
+        game.WaitForBoard();
+
+        game.Crash();
+
+        Assert.Equal(("de", "main", 200), (Controller.CurrentLanguage, game.Screen, game.Coins));
     }
 }

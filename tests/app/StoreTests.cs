@@ -47,7 +47,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void APurchaseDeliveredOnTheLanguageScreenIsNotOverwrittenByTheStartingCoins()
     {
-        Buy("zv.pack1");
+        game.Buy("zv.pack1");
         game.Tap("PlayButton");
 
         Assert.Equal([2200, 6, 3, 3], game.Amounts());
@@ -78,12 +78,5 @@ public sealed class StoreTests : IDisposable
         Store.LevelCompletedAdWatched(useBonus: true);
 
         Assert.Equal(200 + 200 + 37, game.Coins);
-    }
-
-    void Buy(string id)
-    {
-        Store.BuyProduct(Store.GetProcessedProduct(id)!, null, null);
-        game.WaitUntil(() => game.TapIfReachable("ConfirmPurchaseButton"));
-        game.Settle();
     }
 }

@@ -39,7 +39,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void AShuffleThatTheServerOffersEarlyCannotBuryTheWordThatTheLessonAsksFor()
     {
-        using var early = Story.WithRemote(("hints", """{"hints": [{"name": "SHUFFLE", "cost": 100}]}"""));
+        using var early = Play.WithRemote(("hints", """{"hints": [{"name": "SHUFFLE", "cost": 100}]}"""));
         early.TapThrough("PlayButton").Swipe("CAT");
         early.Wait(1);
         var (board, amounts) = (early.Board, early.Amounts());

@@ -3,7 +3,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.App;
 
-public class WalletTests
+public sealed class WalletTests
 {
     [Theory]
     [InlineData(WALLET_TYPE.COINS, 0, null, 0)]

@@ -5,7 +5,7 @@ using Zorvane.Puzzle.Progress;
 
 namespace Zorvane.Tests.Content;
 
-public class CampaignTests
+public sealed class CampaignTests
 {
     [Theory]
     [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorvane.Tests.Content;
 
-public class SoundFilesTests
+public sealed class SoundFilesTests
 {
     const int HeaderBytes = 44;
 

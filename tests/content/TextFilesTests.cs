@@ -4,7 +4,7 @@ using Zorvane.Foundation.Localization;
 
 namespace Zorvane.Tests.Content;
 
-public class TextFilesTests
+public sealed class TextFilesTests
 {
     [Fact]
     public void EnglishHasATextForEveryKey() => Assert.Empty(Enum.GetNames<LocalizationKeyEnum>()

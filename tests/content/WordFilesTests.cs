@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Content;
 
-public class WordFilesTests
+public sealed class WordFilesTests
 {
     [Theory]
     [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]

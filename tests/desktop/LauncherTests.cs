@@ -4,7 +4,7 @@ using Zorvane.Game;
 
 namespace Zorvane.Tests.Desktop;
 
-public class LauncherTests
+public sealed class LauncherTests
 {
     [Fact]
     public void ValuesFollowTheirOptionOrAnEqualsSign() => Assert.Equal(

@@ -25,7 +25,7 @@ public sealed class DebugPopupTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void Each_code_opens_its_own_panel_and_is_never_logged()
+    public void EachCodeOpensItsOwnPanelAndIsNeverLogged()
     {
         (string Code, string Buttons)[] panels =
         [
@@ -48,7 +48,7 @@ public sealed class DebugPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_code_is_wiped_and_an_unconfirmed_one_is_kept()
+    public void AWrongCodeIsWipedAndAnUnconfirmedOneIsKept()
     {
         play.Tap("Key_1");
         play.Tap("Key_2");
@@ -66,7 +66,7 @@ public sealed class DebugPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_console_counts_upwards_survives_closing_and_starts_again_when_cleared()
+    public void TheConsoleCountsUpwardsSurvivesClosingAndStartsAgainWhenCleared()
     {
         play.Dial("*4861");
         play.Tap("ProcessDataButton");
@@ -83,7 +83,7 @@ public sealed class DebugPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_test_document_is_read_back_and_a_failed_read_is_only_logged()
+    public void TheTestDocumentIsReadBackAndAFailedReadIsOnlyLogged()
     {
         play.Dial("*4866");
         Use("Get Document");
@@ -100,7 +100,7 @@ public sealed class DebugPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_login_is_answered_once_and_shows_the_profile()
+    public void ALoginIsAnsweredOnceAndShowsTheProfile()
     {
         play.Dial("*4863");
         foreach (string answer in (string[])["LoginSheet/CancelButton", "SignInButton"])
@@ -121,7 +121,7 @@ public sealed class DebugPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_test_notification_comes_back_with_its_payload_and_leaving_schedules_one_only_while_open()
+    public void ATestNotificationComesBackWithItsPayloadAndLeavingSchedulesOneOnlyWhileOpen()
     {
         play.Dial("*4864");
         Use("Fire Notification");

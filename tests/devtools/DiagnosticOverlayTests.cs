@@ -15,7 +15,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_overlay_of_the_game_removes_itself_and_never_registers()
+    public void TheOverlayOfTheGameRemovesItselfAndNeverRegisters()
     {
         DevToolsSetup.Install();
         int objects = SceneObject.Count;
@@ -34,7 +34,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     [InlineData(3, 10, false)]
     [InlineData(2, 200, false)]
     [InlineData(4, 200, false)]
-    public void Only_a_long_enough_swipe_of_three_fingers_opens_it(int fingers, float distance, bool opens)
+    public void OnlyALongEnoughSwipeOfThreeFingersOpensIt(int fingers, float distance, bool opens)
     {
         new SceneObject("Hub").Add(new DiagnosticHub { IsSwitchedOn = true });
 
@@ -50,7 +50,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void One_tab_shows_at_a_time_and_closing_restores_the_orientation()
+    public void OneTabShowsAtATimeAndClosingRestoresTheOrientation()
     {
         Open(new() { IsSwitchedOn = true, _TemplateTabs = [null, ExtraTab] });
         Assert.True(game.Shows("ConsoleTab") && game.Shows("ConsoleButtons") && !game.Shows("ExtraTab"));
@@ -72,7 +72,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void Hidden_lines_are_counted_and_come_back_in_their_place()
+    public void HiddenLinesAreCountedAndComeBackInTheirPlace()
     {
         Open();
         EngineLog.Info("first");
@@ -94,7 +94,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_first_row_can_be_chosen_and_shows_its_trace()
+    public void TheFirstRowCanBeChosenAndShowsItsTrace()
     {
         Open();
         SceneObject.FindFirst<ConsoleTab>()!.LogCallback("Broken", "at Board.Drop()", LogType.Exception);
@@ -107,7 +107,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_view_follows_new_lines_until_it_is_dragged_and_a_filter_finds_old_ones()
+    public void TheViewFollowsNewLinesUntilItIsDraggedAndAFilterFindsOldOnes()
     {
         Open();
         for (int i = 0; i < 100; i++)
@@ -131,7 +131,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void Rows_are_recycled_when_the_window_shrinks_and_grows_again()
+    public void RowsAreRecycledWhenTheWindowShrinksAndGrowsAgain()
     {
         Open();
         int objects = SceneObject.Count, upright = game.FindShown("LogRow").Count();
@@ -147,7 +147,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void Lines_from_other_threads_all_arrive_while_the_list_is_being_rebuilt()
+    public void LinesFromOtherThreadsAllArriveWhileTheListIsBeingRebuilt()
     {
         Open();
         var console = SceneObject.FindFirst<ConsoleTab>()!;
@@ -165,7 +165,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void A_function_keeps_its_first_binding_until_it_is_unbound()
+    public void AFunctionKeepsItsFirstBindingUntilItIsUnbound()
     {
         var hub = Open();
         string heard = "";
@@ -182,7 +182,7 @@ public sealed class DiagnosticOverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_system_page_says_what_it_knows_and_admits_the_rest()
+    public void TheSystemPageSaysWhatItKnowsAndAdmitsTheRest()
     {
         Open();
         game.Wait(65, frameTime: 1);

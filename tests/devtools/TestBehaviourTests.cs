@@ -11,7 +11,7 @@ namespace Zorvane.Tests.DevTools;
 public sealed class TestBehaviourTests
 {
     [Fact]
-    public void The_dumps_hold_the_whole_campaign_though_none_of_it_was_played()
+    public void TheDumpsHoldTheWholeCampaignThoughNoneOfItWasPlayed()
     {
         using var play = Play.NewInstall();
         using var folder = new TempFolder();
@@ -37,7 +37,7 @@ public sealed class TestBehaviourTests
     }
 
     [Fact]
-    public void An_entry_without_a_name_is_listed_as_an_empty_one()
+    public void AnEntryWithoutANameIsListedAsAnEmptyOne()
     {
         using var game = new HeadlessGame();
         var file = new ContentText("names", """[{"name":"Ada"},{"age":3},{"name":"Bo"}]""");
@@ -50,7 +50,7 @@ public sealed class TestBehaviourTests
     [Theory]
     [InlineData(8, 2)]
     [InlineData(3, 9)]
-    public void The_camera_moves_until_the_board_just_fills_the_rectangle(float width, float height)
+    public void TheCameraMovesUntilTheBoardJustFillsTheRectangle(float width, float height)
     {
         using var game = new HeadlessGame();
         var camera = new SceneObject("Camera").Add<PerspectiveCamera>();
@@ -68,7 +68,7 @@ public sealed class TestBehaviourTests
     }
 
     [Fact]
-    public void The_marker_goes_to_the_ends_of_a_word()
+    public void TheMarkerGoesToTheEndsOfAWord()
     {
         using var play = Play.NewInstall().AtLevel(5);
         string word = play.FormableWord();
@@ -84,7 +84,7 @@ public sealed class TestBehaviourTests
     }
 
     [Fact]
-    public void The_advert_test_shows_the_state_until_an_advert_is_ready_and_then_the_outcome()
+    public void TheAdvertTestShowsTheStateUntilAnAdvertIsReadyAndThenTheOutcome()
     {
         using var play = Play.NewInstall(options: new() { BeforeStart = sandbox => sandbox.Adverts.Fills = false }).AtHome(20);
         var canvas = Canvas.Create("Tests", order: 120);
@@ -102,7 +102,7 @@ public sealed class TestBehaviourTests
     }
 
     [Fact]
-    public void The_console_options_drive_the_advert_layer()
+    public void TheConsoleOptionsDriveTheAdvertLayer()
     {
         using var play = Play.NewInstall().AtHome(20);
         var options = Services.Get<DebugOptions>().Actions;
@@ -116,7 +116,7 @@ public sealed class TestBehaviourTests
     }
 
     [Fact]
-    public void The_store_panel_shows_the_flags_and_is_gone_after_its_first_frame()
+    public void TheStorePanelShowsTheFlagsAndIsGoneAfterItsFirstFrame()
     {
         using var play = Play.NewInstall();
         Controller.ConfigData.ShowAllLevels = true;

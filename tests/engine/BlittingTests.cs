@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class BlittingTests : EngineTest
+public sealed class BlittingTests : EngineTest
 {
     // Skia mixes neighbouring pixels in sixteenths.
     const int Rounding = 16;

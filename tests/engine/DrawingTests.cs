@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorvane.Tests.Engine;
 
-public class DrawingTests : EngineTest
+public sealed class DrawingTests : EngineTest
 {
     // Where a clip cuts a slanted or round edge, Skia shades it a little differently and may flip a pixel or two of it.
     const int Shading = 64, StrayBytes = 12;
@@ -45,12 +45,8 @@ public class DrawingTests : EngineTest
         Tween.Move(card, new(500), 10);
         float[] sound = new float[1024];
 
-        // The count of a thread's bytes can jump when another test sets off a collection; real garbage shows in every round.
-        Assert.Contains(0, Enumerable.Range(0, 10).Select(_ => BytesAllocated()));
-
-        long BytesAllocated()
+        Garbage.AssertNoneFrom(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 30; frame++)
             {
                 Game.Step();
@@ -58,8 +54,7 @@ public class DrawingTests : EngineTest
                 Game.Runtime.Mixer.Mix(sound);
                 Input.HitTest(new(300));
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zorvane.Tests.Engine;
 
-public class FrameOrderTests : EngineTest
+public sealed class FrameOrderTests : EngineTest
 {
     [Fact]
     public void AFrameRunsItsStagesInOrder()

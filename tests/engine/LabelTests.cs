@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorvane.Tests.Engine;
 
-public class LabelTests : EngineTest
+public sealed class LabelTests : EngineTest
 {
     [Theory]
     [InlineData("one two three", 400, 1)]

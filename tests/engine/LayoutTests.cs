@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class LayoutTests : EngineTest
+public sealed class LayoutTests : EngineTest
 {
     [Theory]
     [InlineData(540, 960, 0, 900, 540, 50)]

@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class MixerTests : EngineTest
+public sealed class MixerTests : EngineTest
 {
     const int Rate = Mixer.SampleRate;
 

@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class PointerTests : EngineTest
+public sealed class PointerTests : EngineTest
 {
     static readonly Vector2 middle = new(100, 100);
 

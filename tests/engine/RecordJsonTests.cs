@@ -3,7 +3,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Tests.Engine;
 
-public class RecordJsonTests
+public sealed class RecordJsonTests
 {
     enum Mood { Calm, Keen = 7 }
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zorvane.Tests.Engine;
 
-public class RoutineTests : EngineTest
+public sealed class RoutineTests : EngineTest
 {
     readonly HookProbe owner;
     int ticks;

@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class SceneLoadTests
+public sealed class SceneLoadTests
 {
     static readonly PerGame<int> visits = new();
 

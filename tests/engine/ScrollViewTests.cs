@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class ScrollViewTests : EngineTest
+public sealed class ScrollViewTests : EngineTest
 {
     readonly ScrollView list;
 

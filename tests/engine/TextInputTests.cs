@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class TextInputTests : EngineTest
+public sealed class TextInputTests : EngineTest
 {
     [Theory]
     [InlineData("cat|Left|Left|o|End|s", "coats")]

@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.Engine;
 
-public class TweenTests : EngineTest
+public sealed class TweenTests : EngineTest
 {
     readonly Box box;
 

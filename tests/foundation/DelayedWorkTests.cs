@@ -3,7 +3,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Tests.Foundation;
 
-public class DelayedWorkTests
+public sealed class DelayedWorkTests
 {
     sealed class Host : Component;
 

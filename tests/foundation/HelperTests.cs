@@ -2,7 +2,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Tests.Foundation;
 
-public class HelperTests
+public sealed class HelperTests
 {
     [Fact]
     public void ShuffleTakesMoreElementsThanAByteCounts()

@@ -3,7 +3,7 @@ using Zorvane.Sandbox;
 
 namespace Zorvane.Tests.Foundation;
 
-public class InternetCheckerTests
+public sealed class InternetCheckerTests
 {
     [Fact]
     public void AnnouncesEachChangeAndProbesMoreOftenWhileOffline()

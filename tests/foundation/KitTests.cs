@@ -21,7 +21,7 @@ public sealed class KitTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_switch_flips_on_a_click_on_either_side_and_follows_a_drag()
+    public void ASwitchFlipsOnAClickOnEitherSideAndFollowsADrag()
     {
         var bounds = popup.Music.Rect.WorldBounds;
         Vector2 left = new(bounds.X + 8, bounds.Center.Y), right = new(bounds.Max.X - 8, bounds.Center.Y);
@@ -35,7 +35,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_click_beside_the_card_closes_the_popup_and_one_on_it_does_not()
+    public void AClickBesideTheCardClosesThePopupAndOneOnItDoesNot()
     {
         game.Tap(game.Find("Text").Rect.WorldCenter);
         Assert.True(PopupManager.Instance.IsPopupShowing());
@@ -44,7 +44,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_long_caption_shrinks_until_it_and_its_icon_fit_the_button()
+    public void ALongCaptionShrinksUntilItAndItsIconFitTheButton()
     {
         var button = popup.Support;
         button.Caption.Text = "Datenschutzeinstellungen für Werbung ändern";

@@ -4,7 +4,7 @@ using Zorvane.Sandbox;
 
 namespace Zorvane.Tests.Foundation;
 
-public class LocalizationManagerTests
+public sealed class LocalizationManagerTests
 {
     [Fact]
     public void EveryKeyIsTheChecksumOfItsName()

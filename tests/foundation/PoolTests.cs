@@ -2,7 +2,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Tests.Foundation;
 
-public class PoolTests
+public sealed class PoolTests
 {
     [Theory]
     [InlineData(PoolBehaviour.SceneObject)]

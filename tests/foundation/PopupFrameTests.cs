@@ -2,7 +2,7 @@ using Zorvane.Foundation.Frame;
 
 namespace Zorvane.Tests.Foundation;
 
-public class PopupFrameTests
+public sealed class PopupFrameTests
 {
     [Fact]
     public void APopupOpensOnceTakesNoInputWhileItHidesAndIsThenReused()

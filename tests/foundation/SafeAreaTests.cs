@@ -3,7 +3,7 @@ using Zorvane.Foundation.Frame;
 
 namespace Zorvane.Tests.Foundation;
 
-public class SafeAreaTests
+public sealed class SafeAreaTests
 {
     [Theory]
     [InlineData(false, 25)]

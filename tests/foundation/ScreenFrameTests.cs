@@ -2,7 +2,7 @@ using Zorvane.Foundation.Frame;
 
 namespace Zorvane.Tests.Foundation;
 
-public class ScreenFrameTests
+public sealed class ScreenFrameTests
 {
     [Fact]
     public void APlayerMovesBetweenScreensAndPopupsByPointerAndBackKey()

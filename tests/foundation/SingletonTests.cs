@@ -2,7 +2,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Tests.Foundation;
 
-public class SingletonTests
+public sealed class SingletonTests
 {
     sealed class Plain : Singleton<Plain>;
 

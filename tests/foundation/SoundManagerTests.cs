@@ -4,7 +4,7 @@ using static Zorvane.Foundation.Frame.SoundManager;
 
 namespace Zorvane.Tests.Foundation;
 
-public class SoundManagerTests
+public sealed class SoundManagerTests
 {
     [Fact]
     public void EachPlayHasItsOwnSourceUntilItEnds()

@@ -2,7 +2,7 @@ using Zorvane.Foundation;
 
 namespace Zorvane.Tests.Foundation;
 
-public class SubtractiveRandomTests
+public sealed class SubtractiveRandomTests
 {
     [Theory]
     [InlineData(0, new[] { 72, 81, 76, 55, 20 })]

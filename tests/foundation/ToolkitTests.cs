@@ -5,7 +5,7 @@ using Timer = Zorvane.Foundation.Diagnostics.Timer;
 
 namespace Zorvane.Tests.Foundation;
 
-public class ToolkitTests
+public sealed class ToolkitTests
 {
     [Fact]
     public void ATimerLeavesOutItsPauses()

@@ -46,10 +46,14 @@ public sealed class UIAnimationTests : IDisposable
         game.Step(2, 0.25);
         Assert.Equal(10, tile.Rect.Rotation);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++)
-            tween.Step(0.25f);
-        Assert.Equal((before, 0), (GC.GetAllocatedBytesForCurrentThread(), tile.Rect.Rotation));
+        tween.Step(0.5f);
+        Garbage.AssertNoneFrom(() =>
+        {
+            // There and back, twice.
+            for (int i = 0; i < 8; i++)
+                tween.Step(0.25f);
+        });
+        Assert.Equal(0, tile.Rect.Rotation);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Zorvane.Online.Rating;
 
 namespace Zorvane.Tests.Online;
 
-public class AppRaterTests
+public sealed class AppRaterTests
 {
     readonly List<string> heard = [];
 

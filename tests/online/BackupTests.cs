@@ -5,7 +5,7 @@ using static Zorvane.Online.Account.FirestoreManager;
 
 namespace Zorvane.Tests.Online;
 
-public class BackupTests
+public sealed class BackupTests
 {
     static readonly UserData Progress = new() { coins = 350, hint_letter = 2, last_level_completed = 26, user_id = "ann" };
 

@@ -5,7 +5,7 @@ using Zorvane.Sandbox;
 
 namespace Zorvane.Tests.Online;
 
-public class CloudServicesTests
+public sealed class CloudServicesTests
 {
     [Fact]
     public void TheFirstSessionsTimeIsReportedAtEveryStartAndTheConnectionWhenItChanges()

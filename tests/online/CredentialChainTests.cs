@@ -5,7 +5,7 @@ using static Zorvane.Tests.Online.OnlineGame;
 
 namespace Zorvane.Tests.Online;
 
-public class CredentialChainTests
+public sealed class CredentialChainTests
 {
     static DefinitionsService Lookup() => new("en", "acorn");
 

@@ -3,7 +3,7 @@ using static Zorvane.Online.Promotion.CrossSellingManager;
 
 namespace Zorvane.Tests.Online;
 
-public class CrossSellingTests
+public sealed class CrossSellingTests
 {
     static CrossSellingManager Promotion => CrossSellingManager.Instance;
 

@@ -4,7 +4,7 @@ using static Zorvane.Online.Account.AuthManager;
 
 namespace Zorvane.Tests.Online;
 
-public class LoginTests
+public sealed class LoginTests
 {
     static AuthManager Auth => AuthManager.Instance;
 

@@ -4,7 +4,7 @@ using static Zorvane.Tests.Online.OnlineGame;
 
 namespace Zorvane.Tests.Online;
 
-public class OfflineQueueTests
+public sealed class OfflineQueueTests
 {
     const string Kind = "Tarvolin.Zorvane.GameScoreService";
 

@@ -4,7 +4,7 @@ using static Zorvane.Online.Notifications.LocalPushManager.LOCAL_PUSH_TYPE;
 
 namespace Zorvane.Tests.Online;
 
-public class ReminderTests
+public sealed class ReminderTests
 {
     static LocalPushManager Reminders => LocalPushManager.Instance;
 

@@ -4,7 +4,7 @@ using static Zorvane.Tests.Online.OnlineGame;
 
 namespace Zorvane.Tests.Online;
 
-public class SecretsTests
+public sealed class SecretsTests
 {
     [Fact]
     public void NoSecretIsLoggedOrStoredInTheClear()

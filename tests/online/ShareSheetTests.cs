@@ -2,7 +2,7 @@ using Zorvane.Platform;
 
 namespace Zorvane.Tests.Online;
 
-public class ShareSheetTests
+public sealed class ShareSheetTests
 {
     [Theory]
     [InlineData("CopyButton", ShareResult.Shared, "Play with me")]

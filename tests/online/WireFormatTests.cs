@@ -5,7 +5,7 @@ using static Zorvane.Tests.Online.OnlineGame;
 
 namespace Zorvane.Tests.Online;
 
-public class WireFormatTests
+public sealed class WireFormatTests
 {
     // The digests here were worked out apart from the game.
     const string Device = "X-AUTH-TOKEN=QX_V1 OTViZTgzNDYxM2UyYTE3NzM3Mjk2MmIzMDg4ODNhMWUxNzEzYTkzOQ==";

@@ -2,7 +2,7 @@ using Zorvane.Puzzle.Generation;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class BoardCreatorTests
+public sealed class BoardCreatorTests
 {
     [Theory]
     [InlineData("JET,DANCE", 7, 5, 2027242, "EEJ/C--/N--/A--/D--/T--")]

@@ -2,7 +2,7 @@ using Zorvane.Puzzle.Board;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class BoardRulesTests
+public sealed class BoardRulesTests
 {
     [Theory]
     [InlineData("ABC/###/D-E", "ABC/D-E/---")]

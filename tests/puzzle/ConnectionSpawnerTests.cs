@@ -3,7 +3,7 @@ using Zorvane.Puzzle.Effects;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class ConnectionSpawnerTests
+public sealed class ConnectionSpawnerTests
 {
     [Fact]
     public void ALineFadesWithDistanceAndWithItsDots()

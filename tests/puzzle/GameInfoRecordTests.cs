@@ -2,7 +2,7 @@ using Zorvane.Puzzle.Progress;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class GameInfoRecordTests
+public sealed class GameInfoRecordTests
 {
     [Fact]
     public void TheRecordTimesEachWordAndOutlivesAResetOnlyInItsClock()

@@ -4,7 +4,7 @@ using Zorvane.Puzzle.Generation;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class GridHandlerTests
+public sealed class GridHandlerTests
 {
     [Fact]
     public void TilesLightUpUnderThePointerAndTheReleaseReportsThem()

@@ -3,7 +3,7 @@ using Zorvane.Puzzle.Progress;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class ProgressRecordTests
+public sealed class ProgressRecordTests
 {
     const string Stored = """
         {"last_level_completed":4,"extra_letters":7,"extra_words":2,"level_save_data":[

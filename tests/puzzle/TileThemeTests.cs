@@ -3,7 +3,7 @@ using Zorvane.Puzzle.Themes;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class TileThemeTests
+public sealed class TileThemeTests
 {
     static readonly ThemeManager_old.Theme night = new()
     {

@@ -1,10 +1,9 @@
-using System.Globalization;
 using Zorvane.Puzzle.Content;
 using Zorvane.Puzzle.Levels;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class WordContentTests
+public sealed class WordContentTests
 {
     const string Categories = " 7|Animals|cat;dog;;CAT;pig;cow;hen \r\n\nabc|Letters|A;B;C;D;E;F;G;H;I;J\n";
     const string Levels = "1|3|7|x|COW;DOG;CAT\n2|4|7|x|HEN\n3|3|abc|x|\n";
@@ -13,19 +12,11 @@ public class WordContentTests
     [Fact]
     public void WordsAreReadAlikeInEveryCulture()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
-        try
-        {
-            var data = Load();
-            Assert.Equal("[7][Animals]CAT;DOG;PIG;COW;HEN;", data.GetCategory("7")?.ToString());
-            Assert.All(["Zebra", "żółw", "ibis"], word => Assert.True(data.IsExtraWord(word)));
-            Assert.All(["ZEB", "ZEBRAS", "ZOLW"], word => Assert.False(data.IsExtraWord(word)));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        using var culture = new MachineCulture(new("tr-TR"));
+        var data = Load();
+        Assert.Equal("[7][Animals]CAT;DOG;PIG;COW;HEN;", data.GetCategory("7")?.ToString());
+        Assert.All(["Zebra", "żółw", "ibis"], word => Assert.True(data.IsExtraWord(word)));
+        Assert.All(["ZEB", "ZEBRAS", "ZOLW"], word => Assert.False(data.IsExtraWord(word)));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Zorvane.Puzzle.Views;
 
 namespace Zorvane.Tests.Puzzle;
 
-public class WordListTests
+public sealed class WordListTests
 {
     [Fact]
     public void TheNearestEntryGivesTheSlotSize()

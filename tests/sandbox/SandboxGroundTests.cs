@@ -4,7 +4,7 @@ using Zorvane.Sandbox;
 
 namespace Zorvane.Tests.Sandbox;
 
-public class SandboxGroundTests
+public sealed class SandboxGroundTests
 {
     static SandboxServices Sandbox => SandboxServices.Current;
 

@@ -5,7 +5,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;
 
-public class AccountTests
+public sealed class AccountTests
 {
     const int LoginReward = 500;
 

@@ -6,7 +6,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;
 
-public class CoinOfferTests
+public sealed class CoinOfferTests
 {
     const int Pittance = 20, AdvertReward = 100;
 

@@ -1,5 +1,4 @@
 using Zorvane.App.Daily;
-using Zorvane.Tests.App;
 using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;

@@ -4,7 +4,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;
 
-public class DictionaryTests
+public sealed class DictionaryTests
 {
     [Fact]
     public void ThePlayerLeafsThroughTheWordsFoundAndReportsOne()

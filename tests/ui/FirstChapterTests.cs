@@ -6,7 +6,7 @@ namespace Zorvane.Tests.UI;
 public sealed class FirstChapterTests
 {
     [Fact]
-    public void A_new_player_is_led_through_the_first_chapter_and_comes_back_to_the_same_board()
+    public void ANewPlayerIsLedThroughTheFirstChapterAndComesBackToTheSameBoard()
     {
         using var game = Play.NewInstall();
         game.Tap("PlayButton");

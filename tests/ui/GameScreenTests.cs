@@ -13,7 +13,7 @@ public sealed class GameScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_top_bar_follows_screens_and_popups_and_parks_nothing_beside_the_column()
+    public void TheTopBarFollowsScreensAndPopupsAndParksNothingBesideTheColumn()
     {
         game.Resize(1920, 960);
         game.AtHome(8);
@@ -46,7 +46,7 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_hint_shows_its_stock_then_its_price_and_the_dictionary_comes_with_the_first_word()
+    public void AHintShowsItsStockThenItsPriceAndTheDictionaryComesWithTheFirstWord()
     {
         game.AtHome(8).Restart();
         game.Tap("PlayButton");
@@ -67,7 +67,7 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Fact]
-    public void After_the_dictionary_the_counter_returns_with_the_next_move()
+    public void AfterTheDictionaryTheCounterReturnsWithTheNextMove()
     {
         game.AtLevel(8).Swipe(game.FormableWord());
         game.TapWhenLive("DictionaryButton");
@@ -79,7 +79,7 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_board_started_in_the_last_ones_first_second_keeps_its_words_and_hints()
+    public void ABoardStartedInTheLastOnesFirstSecondKeepsItsWordsAndHints()
     {
         game.AtLevel(5).SolveLevel();
         game.Press(Key.Back);
@@ -92,7 +92,7 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_player_is_offered_an_advert_which_pays_or_says_that_it_needs_the_network()
+    public void AnIdlePlayerIsOfferedAnAdvertWhichPaysOrSaysThatItNeedsTheNetwork()
     {
         game.AtLevel(8).Wait(18);
         Assert.False(game.Shows("AdButton"));
@@ -109,7 +109,7 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Fact]
-    public void Each_coin_lands_with_its_share_but_never_brings_back_an_old_total()
+    public void EachCoinLandsWithItsShareButNeverBringsBackAnOldTotal()
     {
         var counter = CoinAnimationController.Instance;
         var source = game.AtHome(8).Find("PlayButton").Rect;

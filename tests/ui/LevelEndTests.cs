@@ -17,7 +17,7 @@ public sealed class LevelEndTests : IDisposable
     [InlineData(0)]
     [InlineData(1.2)]
     [InlineData(2.6)]
-    public void The_chapters_coins_outlive_a_crash_at_any_moment_of_the_panel(double seconds)
+    public void TheChaptersCoinsOutliveACrashAtAnyMomentOfThePanel(double seconds)
     {
         game.AtLevel(5).SolveLevel();
         game.Wait(seconds);
@@ -26,7 +26,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void Next_acts_once_however_it_is_hammered_and_the_chapters_coins_still_reach_the_counter()
+    public void NextActsOnceHoweverItIsHammeredAndTheChaptersCoinsStillReachTheCounter()
     {
         game.AtLevel(5).SolveLevel();
         int starts = 0;
@@ -41,7 +41,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void The_advert_can_be_tried_until_it_has_paid_and_then_no_more()
+    public void TheAdvertCanBeTriedUntilItHasPaidAndThenNoMore()
     {
         Finish(7);
         Assert.Superset(new HashSet<string> { "+150", "+50%", "2 / 5", "Level 8" }, game.Texts().ToHashSet());
@@ -70,7 +70,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void The_promotions_take_turns_and_a_promoted_game_pays_once()
+    public void ThePromotionsTakeTurnsAndAPromotedGamePaysOnce()
     {
         Finish(6);
         Assert.False(game.Shows("DailyPromotionButton"));
@@ -91,7 +91,7 @@ public sealed class LevelEndTests : IDisposable
     [Theory]
     [InlineData("ApplyThemeButton", "dusk")]
     [InlineData("ContinueThemeButton", "meadow")]
-    public void A_chapter_that_opens_a_theme_presents_it_before_going_on(string button, string theme)
+    public void AChapterThatOpensAThemePresentsItBeforeGoingOn(string button, string theme)
     {
         Finish(10);
         Assert.False(game.Shows("NextLevelButton") || game.Shows("RewardedAdButton") || game.Shows("CrossSellingButton"));
@@ -102,7 +102,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void A_replay_shows_no_progress_and_a_daily_board_shows_the_days()
+    public void AReplayShowsNoProgressAndADailyBoardShowsTheDays()
     {
         game.InSession(3).AtHome(8).Levels.StartLevel(4);
         game.SolveLevel();

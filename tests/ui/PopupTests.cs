@@ -4,7 +4,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;
 
-public class PopupTests
+public sealed class PopupTests
 {
     static readonly (string Id, object[]? Input)[] popups =
     [

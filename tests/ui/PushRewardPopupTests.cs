@@ -1,4 +1,3 @@
-using Zorvane.Tests.App;
 using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;

@@ -2,7 +2,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;
 
-public class RatingTests
+public sealed class RatingTests
 {
     [Fact]
     public void FiveStarsOpenTheStorePageAndThePlayerIsNotAskedAgain()
@@ -45,10 +45,7 @@ public class RatingTests
     static Play FinishALevel()
     {
         const string AfterEveryLevel = """{"availability_conditions": {"session": 1, "levels": 0}, "next_show": 0}""";
-        var game = Play.NewInstall(options: new()
-        {
-            BeforeStart = sandbox => sandbox.RemoteConfig.Publish("app_rater", AfterEveryLevel),
-        });
+        var game = Play.WithRemote(("app_rater", AfterEveryLevel));
         game.AtLevel(12).SolveLevel();
         game.WaitUntil(() => game.Shows("SendRateButton"));
         game.Wait(1);

@@ -3,7 +3,7 @@ using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void ANewPlayerPicksALanguageAndStartsTheFirstLevelInIt()

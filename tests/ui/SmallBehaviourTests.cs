@@ -12,7 +12,7 @@ public sealed class SmallBehaviourTests : IDisposable
     [Theory]
     [InlineData(true, 235)]
     [InlineData(false, 290)]
-    public void A_grid_fits_its_cells_to_its_rectangle(bool square, float cellHeight)
+    public void AGridFitsItsCellsToItsRectangle(bool square, float cellHeight)
     {
         var grid = page.AddChild("Grid").Add(new GridLayout { Spacing = new(20) });
         grid.Object.Add(new DynamicGrid { col = 4, row = 2, square = square });
@@ -21,7 +21,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void Every_flip_of_the_toggle_shows_the_next_panel()
+    public void EveryFlipOfTheToggleShowsTheNextPanel()
     {
         List<SceneObject> panels = [page.AddChild("0"), page.AddChild("1"), page.AddChild("2")];
         page.AddChild("Toggle").Add(new SwitchPanels { Panels = panels });
@@ -33,7 +33,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void Followers_keep_up_with_what_they_watch()
+    public void FollowersKeepUpWithWhatTheyWatch()
     {
         var (box, lid) = (page.AddChild("Box").Rect, page.AddChild("Lid").At(Anchor.Center, 10, 40).Rect);
         page.Add(new FreeGiftMatchValues { from = box, to = lid });
@@ -50,7 +50,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_shaker_that_is_switched_off_waits_its_whole_time_anew()
+    public void AShakerThatIsSwitchedOffWaitsItsWholeTimeAnew()
     {
         var shaker = page.AddChild("Gift").Add(new ShakeElement { duration = 0.05f });
         game.Wait(1.9);

@@ -1,6 +1,5 @@
 using Zorvane.App;
 using Zorvane.Sandbox;
-using Zorvane.Tests.App;
 using Zorvane.Tools;
 
 namespace Zorvane.Tests.UI;

@@ -18,7 +18,7 @@ public sealed class TutorialOverlayTests : IDisposable
     [InlineData(STEP.REMOVE_ADS, "CoinsButton")]
     [InlineData(STEP.DAILY_CHALLENGE, "DailyChallengeButton")]
     [InlineData(STEP.DAILY_GIFT, "DailyRewardButton")]
-    public void A_tip_ends_by_its_button_by_the_back_key_and_by_what_it_points_at(STEP step, string? target)
+    public void ATipEndsByItsButtonByTheBackKeyAndByWhatItPointsAt(STEP step, string? target)
     {
         game.AtHome(20).InSession(2).Restart();
         if (step is not (STEP.DAILY_CHALLENGE or STEP.DAILY_GIFT))
@@ -46,7 +46,7 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_first_lesson_frees_the_home_screen_and_the_lesson_goes_on_where_it_broke_off()
+    public void LeavingTheFirstLessonFreesTheHomeScreenAndTheLessonGoesOnWhereItBrokeOff()
     {
         game.AtLevel(1, STEP.FIRST_LEVEL).Swipe("CAT");
         game.Press(Key.Back);
@@ -65,7 +65,7 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_second_levels_tip_makes_way_for_a_player_who_just_swipes()
+    public void TheSecondLevelsTipMakesWayForAPlayerWhoJustSwipes()
     {
         game.AtLevel(2, STEP.SECOND_LEVEL);
         game.Swipe(game.FormableWord());

@@ -43,6 +43,12 @@ public sealed partial class Play : HeadlessGame
     /// <inheritdoc cref="NewInstall(string, PlayOptions)"/>
     public static Play NewInstall(TempFolder folder, PlayOptions? options = null) => NewInstall(folder.Path, options);
 
+    /// <summary>A new installation whose server sends these keys.</summary>
+    public static Play WithRemote(params (string Key, string Json)[] keys) => NewInstall(options: new()
+    {
+        BeforeStart = sandbox => Array.ForEach(keys, key => sandbox.RemoteConfig.Publish(key.Key, key.Json)),
+    });
+
     /// <summary>Starts the game and leaves it at the beginning of the splash.</summary>
     public static Play Launch(string? folder = null, PlayOptions? options = null)
     {

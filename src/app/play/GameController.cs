@@ -1,4 +1,3 @@
-using Zorvane.App.Tutorial;
 using Zorvane.Puzzle.Board;
 using Zorvane.Puzzle.Levels;
 using Zorvane.Puzzle.Progress;

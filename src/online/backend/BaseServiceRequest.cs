@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Zorvane.Foundation;
 
 namespace Zorvane.Online.Backend;

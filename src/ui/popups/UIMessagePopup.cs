@@ -1,6 +1,5 @@
 using Zorvane.App;
 using Zorvane.Foundation.Frame;
-using Zorvane.Foundation.Localization;
 
 namespace Zorvane.UI.Popups;
 

@@ -1,9 +1,7 @@
-using Ferrox.Ads;
 using Zorvane.App;
 using Zorvane.App.Economy;
 using Zorvane.Foundation.Frame;
 using Zorvane.Monetization.Analytics;
-using Zorvane.Platform;
 using Zorvane.Puzzle;
 using Zorvane.UI.Shared;
 
