@@ -12,7 +12,7 @@ static class ThemeTable
     static readonly (string Id, Func<SceneObject, SceneObject>[] Effects)[] themes =
     [
         ("meadow", [Clouds]),
-        ("dusk", [Wash(0xFF9F1C, 0xF2547B, 0x8E6CEF), Circles]),
+        ("dusk", [Wash(0xF2547B, 0xC04CD8, 0x6C5CEF), Circles]),
         ("night", [Stars]),
         ("autumn", [Leaves]),
         ("winter", [Snow]),

@@ -21,9 +21,12 @@ public sealed class RatingTests
     [Fact]
     public void FewerStarsAskForFeedbackWhichIsMailed()
     {
-        using var game = FinishALevel().TapThrough("Star2Button", "SendRateButton");
-        game.Settle();
-        game.Tap("FeedbackInput");
+        using var game = FinishALevel().TapThrough("Star2Button");
+        // A tap on a touch pad is over within one frame, and must leave the keyboard with the field that it opens.
+        var send = game.Find("SendRateButton").Rect.WorldCenter;
+        game.Runtime.Post(InputEvent.Down(send));
+        game.Send(InputEvent.Up(send));
+        game.Wait(1);
         game.Type("Cats & dogs");
         game.TapThrough("SendFeedbackButton");
         Assert.EndsWith("&body=Cats%20%26%20dogs", Assert.Single(game.Sandbox.Links.Opened));

@@ -10,6 +10,7 @@ public class TextInput : Control, IKeyHandler
     Box caret = null!;
     int caretIndex;
     double blinkStart;
+    long takenInFrame;
 
     public event Action<string>? Changed;
 
@@ -44,7 +45,7 @@ public class TextInput : Control, IKeyHandler
 
     public void TakeKeyboard()
     {
-        HasKeyboard = true;
+        (HasKeyboard, takenInFrame) = (true, Time.FrameCount);
         Input.Capture(this);
         MoveCaret(Text.Length);
     }
@@ -89,7 +90,9 @@ public class TextInput : Control, IKeyHandler
     {
         if (!HasKeyboard)
             return;
-        if (!AcceptsInput || (Input.PointerWentDown && !Rect.WorldBounds.Contains(Input.PointerPosition)))
+        // A quick click on a button that opens this field is pressed and released within the one frame.
+        bool isPressed = Input.PointerWentDown && Time.FrameCount > takenInFrame;
+        if (!AcceptsInput || (isPressed && !Rect.WorldBounds.Contains(Input.PointerPosition)))
             ReleaseKeyboard();
         else
             caret.Alpha = (Time.Unscaled - blinkStart) % BlinkPeriod < BlinkPeriod / 2 ? 1 : 0;

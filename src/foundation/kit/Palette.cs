@@ -34,6 +34,9 @@ public static class Palette
     /// <summary>Locked, or switched off.</summary>
     public static readonly Color Grey = Color.Hex(0xB4B2C4);
 
+    /// <summary>The card of something that is still locked.</summary>
+    public static readonly Color Mist = Color.Hex(0xE4E1EC);
+
     /// <summary>A pane through which the landscape shows.</summary>
     public static readonly Color Glass = Color.Hex(0x1D1F52).WithAlpha(0.36f);
 

@@ -34,6 +34,7 @@ public sealed partial class Sheet
         FontSize = 42,
         Color = SheetColors.SoftInk,
         Wraps = true,
+        EvensLines = true,
         FitsHeight = true,
         UsesTags = false,
     });

@@ -20,29 +20,27 @@ public sealed partial class UIDailyChallengeItem
         goActive = this.AddCard("Active").Fill().Object;
         disc = goActive.AddPane("Disc", Palette.Violet).Sized(112).At(Anchor.Left, 96, Middle);
         discIcon = disc.AddIcon("calendar", 64);
-        (stepText1, difficultyText1) = AddNames(goActive, Palette.Ink, Palette.SoftInk);
+        (stepText1, difficultyText1) = AddNames(goActive, Palette.Ink);
         button = goActive.AddButton("StepButton", Palette.Green).Sized(ButtonWidth, 124).At(Anchor.Right, ButtonX, Middle)
             .WithIcon("play", 44).WithText("", ButtonLook);
         (button.GreysOut, buttonLabel1) = (false, button.Caption);
 
-        goInactive = this.AddPane("Inactive", Palette.Ink.WithAlpha(0.5f), Widgets.CardRadius).Fill().Object;
-        var faint = Color.White.WithAlpha(0.16f);
-        goInactive.AddPane("Disc", faint).Sized(112).At(Anchor.Left, 96, Middle).AddIcon("lock", 60);
-        (stepText2, difficultyText2) = AddNames(goInactive, Color.White, Color.White);
-        buttonLabel2 = goInactive.AddPane("Shut", faint, Widgets.SlabRadius)
+        goInactive = this.AddSlab("Inactive", Palette.Mist, Widgets.CardRadius).Fill().Object;
+        goInactive.AddPane("Disc", Palette.Grey).Sized(112).At(Anchor.Left, 96, Middle).AddIcon("lock", 60);
+        (stepText2, difficultyText2) = AddNames(goInactive, Palette.SoftInk);
+        buttonLabel2 = goInactive.AddPane("Shut", Palette.Grey, Widgets.SlabRadius)
             .Sized(ButtonWidth, 112).At(Anchor.Right, ButtonX, Middle)
             .AddLabel("Caption", ButtonLook).Fill(24, 0, 24, 0);
-        buttonLabel2.Alpha = 0.75f;
     }
 
-    static (Label Step, Label Difficulty) AddNames(SceneObject look, Color color, Color softColor)
+    static (Label Step, Label Difficulty) AddNames(SceneObject look, Color color)
     {
         var step = look.AddLabel("Name", TextLook.Heading with { Size = 56, Color = color, Alignment = Anchor.Left })
             .Fill(TextLeft, 30, ButtonWidth + 56, 104);
         var line = look.AddRow("Difficulty", 6).Fill(TextLeft, 110, ButtonWidth + 56, 48);
         line.Alignment = Anchor.Left;
         line.Object.AddChild("Gap").Sized(4);
-        return (step, line.AddLabel("Text", TextLook.Caption with { Size = 38, Color = softColor }).Snug(230));
+        return (step, line.AddLabel("Text", TextLook.Caption with { Size = 38 }).Snug(230));
     }
 
     void ShowStars(int count)

@@ -38,7 +38,8 @@ public sealed partial class UIGameScreen : Screen
         AdButton.Object.SetActive(false);
         UpdateValues();
         GameManager.OnGameStarted += (_, _) => OnGameStarted();
-        GameManager.OnGameFinish += (_, _) => HideHeader();
+        // Not when the game is finished, which waits for the rating panel: the words would show through the celebration.
+        GameManager.OnLevelSolved += (_, _) => HideHeader();
         GameManager.OnExtraWordFound += _ => UpdateValues();
         GameManager.OnWordFound += _ => UpdateValues();
     }

@@ -7,7 +7,7 @@ public sealed partial class UICategoryItem
 {
     const float Gap = 24, HeaderHeight = ClosedHeight - Gap - Widgets.SlabEdge, TextLeft = 204, TextRight = 150;
 
-    static readonly Color LockedCard = Color.Hex(0xE4E1EC), Well = Color.Hex(0xEFDBB4);
+    static readonly Color Well = Color.Hex(0xEFDBB4);
 
     public readonly Func<SceneObject> subCategoryTemplate = MenuWidgets.Template<UICategoryItemSubCategory>("Part", LevelHeight);
 
@@ -60,7 +60,7 @@ public sealed partial class UICategoryItem
 
     void ShowState(ControlState state)
     {
-        card.Recolor(state == ControlState.Disabled ? LockedCard : Palette.Cream);
+        card.Recolor(state == ControlState.Disabled ? Palette.Mist : Palette.Cream);
         if (state.IsUnderPointer())
             card.Color = Color.White;
     }

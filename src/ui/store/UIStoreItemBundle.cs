@@ -9,7 +9,9 @@ namespace Zorvane.UI.Store;
 public sealed class UIStoreItemBundle : UIStoreItem
 {
     const float ContentsHeight = 116, ContentsMargin = 32;
+    const int CoinsOfAChest = 5000;
 
+    Image picture = null!;
     SceneObject coinsPanel = null!, hintsPanel = null!, removeAdsPanel = null!;
     Label titleText = null!, coinsText = null!, hintText = null!, hintTargetText = null!, hintMultiText = null!;
 
@@ -17,6 +19,7 @@ public sealed class UIStoreItemBundle : UIStoreItem
     {
         if (product is null)
             return;
+        picture.Sprite = Sprite.Named(product.coins < CoinsOfAChest ? "items/gift" : "items/chest");
         coinsPanel.SetActive(product.coins > 0);
         hintsPanel.SetActive(!product.IsOnlyCoins());
         removeAdsPanel.SetActive(false);
@@ -31,7 +34,7 @@ public sealed class UIStoreItemBundle : UIStoreItem
     {
         base.Build();
         Rect.Height += ContentsHeight + ContentsMargin;
-        AddArt("items/chest");
+        picture = AddArt("items/chest");
         titleText = AddName();
 
         var contents = button.Face.AddPane("Contents", Palette.Sand, 36).AlongBottom(ContentsHeight, ContentsMargin, 36)
