@@ -46,7 +46,8 @@ public sealed class SettingsFile
         }
         catch (JsonException error)
         {
-            throw Unreadable(source, $"line {error.LineNumber + 1} is not valid JSON.", error);
+            string place = error.LineNumber is { } line ? $"line {line + 1}" : "a text in it";
+            throw Unreadable(source, $"{place} is not valid JSON.", error);
         }
     }
 
