@@ -2,7 +2,7 @@ using Zorvane.Foundation.Kit;
 
 namespace Zorvane.UI.LevelEnd;
 
-/// <summary>Names the coming level, in the moment between the panel's leaving and the next board.</summary>
+/// <summary>Names what comes next, for the moment in which the panel has left and nothing else has come.</summary>
 sealed class Interlude : Component
 {
     const float Delay = 0.45f, GrowSeconds = 0.35f, FadeSeconds = 0.2f;
@@ -10,11 +10,13 @@ sealed class Interlude : Component
     Label title = null!;
     TweenSequence? showing;
 
+    public string Text { set => title.Text = value; }
+
     /// <summary>Shows the text so that it starts to fade when the time is up.</summary>
-    public void Announce(string text, float seconds)
+    public void Announce(float seconds)
     {
         Object.SetActive(true);
-        (title.Text, title.Alpha, title.Rect.Scale) = (text, 1, Vector2.Zero);
+        (title.Alpha, title.Rect.Scale) = (1, Vector2.Zero);
         showing = Tween.Sequence()
             .Pause(Delay)
             .Append(Tween.Scale(title, 1, GrowSeconds).Eased(Curves.OutBack))

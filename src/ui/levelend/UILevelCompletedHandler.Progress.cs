@@ -27,6 +27,7 @@ public sealed partial class UILevelCompletedHandler
         coinContainer.SetActive(false);
         DailyChallengeManager.Instance.GetDailyProgress(out int solved, out int total, out _);
         rewardProgressTitleText.SetLocalizedText(LocalizationKeyEnum.DAILY_CHALLENGE);
+        interlude.Text = rewardProgressTitleText.Text;
         nextLevelText.SetLocalizedText(LocalizationKeyEnum.CONTINUE);
         StartRoutine(AnimateProgress(solved, total, themeUnlocked: ""));
     }

@@ -19,7 +19,6 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
     Label nextLevelText = null!;
     Button nextLevelButton = null!, shareButton = null!;
     Interlude interlude = null!;
-    bool leadsToNextLevel;
 
     public void Hide()
     {
@@ -36,11 +35,12 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
     public void ShowLevelComplete(
         int completedLevelNumber, bool nextLevelCompleted, bool chapterCompleted, string themeUnlocked, GAME_MODE gameMode)
     {
-        (themeUnlockID, leadsToNextLevel) = ("", gameMode == GAME_MODE.CAMPAIGN);
+        themeUnlockID = "";
         bool hasAdvert = gameMode == GAME_MODE.CAMPAIGN && Controller.ShouldShowLevelCompleteRewardedAdButton();
         SetupRewardButton(hasAdvert && !chapterCompleted);
         ProcessPromotionButtons(gameMode, chapterCompleted);
         nextLevelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, GameManager.Instance.LastCompletedLevelNumber + 1);
+        interlude.Text = nextLevelText.Text;
         shading.Object.SetActive(true);
         shading.SetFlag(On, true);
         Open(levelFinishAnimationContainer);
@@ -92,8 +92,7 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         PopupManager.AnnounceHiding(POPUPS._GAME_FINISHED);
         levelFinishAnimationContainer.SetFlag(On, false);
         shading.SetFlag(On, false);
-        if (leadsToNextLevel)
-            interlude.Announce(nextLevelText.Text, LeaveSeconds);
+        interlude.Announce(LeaveSeconds);
         this.DelayedInvoke(() =>
         {
             GameManager.Instance.GameController_StartNextLevel();
