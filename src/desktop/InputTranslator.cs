@@ -76,6 +76,8 @@ sealed class InputTranslator(Runtime runtime, Window window)
             return null;
         isDown = button.down;
         var position = window.ToWorld(button.x, button.y);
-        return isDown ? InputEvent.Down(position) : InputEvent.Up(position);
+        if (!isDown)
+            return InputEvent.Up(position);
+        return button.clicks > 1 ? InputEvent.DownAgain(position) : InputEvent.Down(position);
     }
 }

@@ -78,6 +78,9 @@ sealed unsafe partial class Window : IDisposable
         SDL_SetAppMetadata("Zorvane", Application.Version, "zorvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // A click that comes later or further off than this is meant for what the player sees by then.
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, "300"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "6"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
         // With this extension a quick click arrives twice: from the device, and again when the window manager passes it on.

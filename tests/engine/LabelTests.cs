@@ -17,6 +17,20 @@ public sealed class LabelTests : EngineTest
         Assert.Equal((lines, false), (label.LineCount, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("one one one one", "one one")]
+    [InlineData("one\none one one", "one one one")]
+    public void EvenedLinesLeaveNoWordAloneAndCostNoLine(string text, string widestLine)
+    {
+        var label = Place(0, 0, 1000, 1000).Add(new Label { Text = widestLine, Wraps = true, EvensLines = true });
+        float expected = label.TextSize.X;
+        label.Text = "one one one";
+        var room = label.TextSize;
+        (label.Rect.Width, label.Text) = (room.X + 5, text);
+        Assert.Equal(expected, label.TextSize.X, 0.1f);
+        Assert.Equal(2 * room.Y, label.TextSize.Y, 0.1f);
+    }
+
     [Fact]
     public void TextShrinksNoMoreThanItMustAndOwnsUpWhenThatIsNotEnough()
     {

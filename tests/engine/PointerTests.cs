@@ -19,6 +19,26 @@ public sealed class PointerTests : EngineTest
         AssertHeard("front back front");
     }
 
+    [Fact]
+    public void ADoubleClickPressesOneButtonTwiceButNotTheOneThatItUncovers()
+    {
+        AddButton("back");
+        var front = AddButton("front");
+        Game.Tap(middle);
+        TapAgain();
+        front.Object.SetActive(false);
+        TapAgain();
+        AssertHeard("front front");
+        TapAgain();
+        AssertHeard("back");
+
+        void TapAgain()
+        {
+            Game.Send(InputEvent.DownAgain(middle));
+            Game.Send(InputEvent.Up(middle));
+        }
+    }
+
     [Theory]
     [InlineData(true, true, "front")]
     [InlineData(false, true, "")]

@@ -9,6 +9,9 @@ public readonly record struct InputEvent(
 
     public static InputEvent Down(Vector2 position) => new(InputKind.PointerDown, position);
 
+    /// <summary>The second press of a double click.</summary>
+    public static InputEvent DownAgain(Vector2 position) => new(InputKind.PointerDownAgain, position);
+
     public static InputEvent Move(Vector2 position) => new(InputKind.PointerMove, position);
 
     public static InputEvent Up(Vector2 position) => new(InputKind.PointerUp, position);

@@ -4,6 +4,7 @@ namespace Zorvane.Engine;
 public enum InputKind
 {
     PointerDown,
+    PointerDownAgain,
     PointerMove,
     PointerUp,
     PointerCancel,

@@ -37,9 +37,9 @@ sealed class InputRouter
     {
         switch (input.Kind)
         {
-            case InputKind.PointerDown:
+            case InputKind.PointerDown or InputKind.PointerDownAgain:
                 PointerWentDown = true;
-                Pointer.Press(input.Position);
+                Pointer.Press(input.Position, isSecond: input.Kind == InputKind.PointerDownAgain);
                 break;
             case InputKind.PointerMove:
                 Pointer.Move(input.Position);

@@ -6,7 +6,7 @@ sealed class PointerTracker
     // In canvas units: a hand that shakes while it taps is not yet dragging.
     const float DragThreshold = 22;
 
-    SceneObject? pressed, dragged, hovered;
+    SceneObject? pressed, dragged, hovered, lastPressed;
     Vector2 pressPosition, delta;
     bool isDragging;
 
@@ -15,13 +15,17 @@ sealed class PointerTracker
 
     PointerEvent Event => new(Position, delta, pressPosition);
 
-    public void Press(Vector2 position)
+    public void Press(Vector2 position, bool isSecond)
     {
         Release(clicks: false);
         Move(position);
         var hit = Input.HitTest(position);
+        // A double click is meant for one thing, not for whatever its first half has brought under the pointer.
+        if (isSecond && lastPressed is not null && Listener<IPressHandler>(hit) != lastPressed)
+            hit = null;
         (IsDown, pressPosition) = (true, position);
         (pressed, dragged) = (Listener<IPressHandler>(hit), Listener<IDragHandler>(hit));
+        lastPressed = pressed;
         Send<IPressHandler>(pressed, handler => handler.OnPointerDown(Event));
     }
 
