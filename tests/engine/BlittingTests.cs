@@ -33,7 +33,8 @@ public sealed class BlittingTests : EngineTest
     {
         Game.Resize(270, 480);
         Game.Draw();
-        Root.AddChild("Backdrop").Fill().Add(new Image { Sprite = Sprite.Named("themes/meadow"), Fit = ImageFit.Cover, Opaque = true });
+        Root.AddChild("Backdrop").Fill()
+            .Add(new Image { Sprite = Sprite.Named("themes/meadow"), Fit = ImageFit.Cover, Opaque = true });
 
         using var first = Game.Picture(everything: false);
         Game.Step();

@@ -13,5 +13,5 @@ public sealed class DailyLevel(int index, int nWords, float time)
     /// <summary>The step was completed today.</summary>
     public bool isCollected;
 
-    public string GetStepString() => $"{Texts.Get("DAILY_STEP")} {index + 1}";
+    public string GetStepString() => $"{Texts.Get(Macros.TRANSLATION_KEYS.DAILY_STEP)} {index + 1}";
 }

@@ -105,7 +105,7 @@ public sealed partial class GameController
             return;
         }
         ScreenManager.Instance.Home();
-        Texts.ShowMessage("BOARD_FAILED", "BOARD_FAILED_DESCRIPTION");
+        Texts.ShowMessage(Macros.TRANSLATION_KEYS.BOARD_FAILED, Macros.TRANSLATION_KEYS.BOARD_FAILED_DESCRIPTION);
     }
 
     sealed record BoardRequest(List<string> Words, int Rows, int Cols, int Seed, Action<BoardData> Receiver);

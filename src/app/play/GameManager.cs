@@ -51,7 +51,7 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
         if (!Controller.Data.GetPackAndLevel(levelIndex, out var pack, out var level))
         {
             ScreenManager.Instance.Home();
-            Texts.ShowMessage(Macros.TRANSLATION_KEYS.CONGRATULATIONS, "ALL_LEVELS_SOLVED");
+            Texts.ShowMessage(Macros.TRANSLATION_KEYS.CONGRATULATIONS, Macros.TRANSLATION_KEYS.ALL_LEVELS_SOLVED);
             return false;
         }
         StartLevel(pack, level);

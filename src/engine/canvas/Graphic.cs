@@ -38,7 +38,7 @@ public abstract class Graphic : Component
     /// <summary>True when every pixel of the ink is covered, which makes it quicker to draw.</summary>
     protected internal virtual bool IsOpaque => false;
 
-    /// <summary>True when its picture would hold a frame up; it is then painted in the background, and a small sketch stands in.</summary>
+    /// <summary>True when its picture would hold a frame up; a sketch stands in while a worker paints it.</summary>
     protected internal virtual bool IsSlowToPaint => false;
 
     /// <summary>The rectangle in the space of <see cref="Paint"/>.</summary>

@@ -21,6 +21,7 @@ public class Label : Graphic
 
     /// <summary>Wraps into lines of about one length, as suits a centred text.</summary>
     public bool EvensLines { get; set => Reflow(ref field, value); }
+
     public float LineSpacing { get; set => Reflow(ref field, value); } = 1.22f;
     public bool RightToLeft { get; set => Reflow(ref field, value); }
 

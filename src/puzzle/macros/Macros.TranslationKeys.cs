@@ -63,6 +63,10 @@ public static partial class Macros
         public const string IAP_PACK_3 = "IAP_PACK_3";
         public const string SHARE_LEVEL_TITLE = "SHARE_LEVEL_TITLE";
         public const string SHARE_LEVEL_CONTENT = "SHARE_LEVEL_CONTENT";
+        public const string ALL_LEVELS_SOLVED = "ALL_LEVELS_SOLVED";
+        public const string BOARD_FAILED = "BOARD_FAILED";
+        public const string BOARD_FAILED_DESCRIPTION = "BOARD_FAILED_DESCRIPTION";
+        public const string DAILY_STEP = "DAILY_STEP";
 
         /// <summary>The "you won" formats, indexed by reward type.</summary>
         public static IReadOnlyList<string> WON_HINT { get; } = ["WON_COINS", "WON_SHUFFLE", "WON_LETTER", "WON_TILE"];

@@ -17,7 +17,7 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 
     string KeyPath => Path.Combine(folder, "key");
 
-    /// <summary>Loads the system's cipher library and the serialiser, which takes longer than a frame. Any thread will do.</summary>
+    /// <summary>Loads the system's cipher library and the serialiser, on any thread; it takes longer than a frame.</summary>
     public static void WarmUp()
     {
         using var cipher = new AesGcm(RandomNumberGenerator.GetBytes(KeySize), TagSize);
