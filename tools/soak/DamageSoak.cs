@@ -81,8 +81,10 @@ static class DamageSoak
         from file in folder.Files()
         where IsTheGames(file) && file != Tokens
         from member in Damage.Read(File.ReadAllBytes(folder[file]))?.Members ?? []
-        select new Fact(file, member.Key, member.Value.AsText);
+        from value in member.Value.IsArray ? member.Value.Children : [member.Value]
+        select new Fact(file, member.Key, value.AsText);
 
+    /// <summary>A stored value. Each entry of a list is one, since a list that has only grown has lost nothing.</summary>
     sealed record Fact(string File, string Key, string Value)
     {
         public override string ToString() => $"{Key} of {File}";
