@@ -86,6 +86,8 @@ public sealed partial class OnBoardingStep : Component
     /// <summary>Runs every frame: screens slide in, tiles fall and windows are resized while a step shows.</summary>
     void FollowTarget()
     {
+        // A button that has appeared in this frame has no place in its row yet.
+        Layout.SettleAll();
         if (highlightedWord is not null)
             FrameWord(highlightedWord);
         else if (step != STEP.FIRST_LEVEL && positionTransform is not null)

@@ -17,9 +17,12 @@ public sealed class WordLetterTile : LetterTile
     const float hintAnimDuration = 0.5f;
     const float LandingScale = 1.15f, LandingSeconds = 0.16f;
 
+    static readonly Color Vacant = Color.White.WithAlpha(0.3f);
+
     public float hintPulseScale = 1;
 
     SceneObject blankTileObj = null!;
+    Box placeholder = null!;
     FadingGroup bkgFade = null!, letterFade = null!;
     bool shownAsHint;
 
@@ -30,6 +33,7 @@ public sealed class WordLetterTile : LetterTile
         StopAnimations();
         base.Setup(letter);
         shownAsHint = false;
+        placeholder.Color = Vacant;
         bkgFade.Alpha = letterFade.Alpha = 1;
         letterText.Rect.Scale = Vector2.One;
         letterText.Color = Palette.Ink;
@@ -53,7 +57,8 @@ public sealed class WordLetterTile : LetterTile
     {
         letterTileObj.SetActive(true);
         bkgImage.Object.SetActive(false);
-        letterText.Color = Color.White;
+        // In the colour of the hint's button, so that the eye finds what was paid for.
+        (placeholder.Color, letterText.Color) = (Palette.Violet, Color.White);
         if (animate)
             StartRoutine(AnimateHint());
         shownAsHint = true;
@@ -74,7 +79,7 @@ public sealed class WordLetterTile : LetterTile
     protected override void Build()
     {
         blankTileObj = Object.AddChild("Blank").Fill(Size * 0.03f);
-        blankTileObj.Add(new Box { Color = Color.White.WithAlpha(0.3f), Radius = Size * 0.2f });
+        placeholder = blankTileObj.Add(new Box { Color = Vacant, Radius = Size * 0.2f });
         BuildBody(Size);
         (bkgImage.Color, bkgImage.EdgeColor) = (Palette.Cream, Palette.CreamEdge);
         (bkgFade, letterFade) = (bkgImage.Object.Add(new FadingGroup()), letterText.Object.Add(new FadingGroup()));
