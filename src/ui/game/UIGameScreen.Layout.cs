@@ -38,8 +38,8 @@ public sealed partial class UIGameScreen
         AddAdButton();
         var extraWords = AddHintBar();
         // Tiles shrink to the marker's scale as they fly into the star.
-        var marker = extraWords.Object.AddChild("Marker").At(Anchor.Center).Rect;
-        marker.Scale = new(0.3f);
+        var marker = extraWords.Object.AddChild("Marker").Sized(HintSize).At(Anchor.Center).Rect;
+        marker.Scale = new(0.5f);
 
         Object.Add(new GameController
         {
