@@ -16,7 +16,9 @@ sealed partial class TutorialOverlays
         AddWalkThrough(board);
 
         var (overlay, card) = AddTip(STEP.SECOND_LEVEL, "ONBOARDING_BACKWARDS", picture: null);
-        card.Pivoted(Anchor.Top).At(Anchor.Top, y: -200);
+        // Wide and closely set, to end above the board in every language.
+        card.Pivoted(Anchor.Top).At(Anchor.Top, y: -172).Rect.Width = 1000;
+        overlay.texts[0].FontSize = 44;
         overlay.elementsToHighlight = [board.gridHandler.Object];
 
         AddPointingTip(STEP.SHUFFLE, "ONBOARDING_HINT_SHUFFLE", "items/shuffle", Game.HintShuffleButton);
