@@ -28,6 +28,27 @@ public sealed class CampaignTests
             AssertHoldsTheLettersOf(level, board);
             Assert.NotEmpty(WordFinder.FindSelectableWords(board!, level.Words));
         });
+        // A count of 0 is drawn afresh on every start, so players would no longer share the puzzle.
+        var counts = File.ReadLines(Path.Combine(Folders.Content, "words", language, "levels.txt")).Select(line => line.Split('|')[1]);
+        Assert.DoesNotContain("0", counts);
+    }
+
+    [Fact]
+    public void TheChaptersFollowARowThatCoversNoLevelAndGrowGently()
+    {
+        var chapters = ShippedContent.Words("en").Chapters;
+
+        // The packs start from the second row, and the level browser leaves the first out.
+        Assert.True(chapters[0].endLevelIndex < 0);
+        Assert.Equal((0, 3), (chapters[1].startLevelIndex, chapters[1].minWords));
+        Assert.All(chapters.Skip(1).Zip(chapters.Skip(2)), pair =>
+        {
+            var (before, after) = pair;
+            Assert.Equal(before.endLevelIndex + 1, after.startLevelIndex);
+            Assert.True(after.endLevelIndex - after.startLevelIndex >= before.endLevelIndex - before.startLevelIndex);
+            Assert.InRange(after.minWords, before.minWords, before.minWords + 1);
+            Assert.InRange(after.maxWords, before.maxWords, Math.Min(before.maxWords + 1, 10));
+        });
     }
 
     [Theory]
