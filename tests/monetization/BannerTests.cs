@@ -43,6 +43,20 @@ public sealed class BannerTests : MonetizationTest
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(301, 1)]
+    [InlineData(300, 1)]
+    [InlineData(10, 2)]
+    public void OnlyAShorterPremiumTimeoutWithinFiveMinutesRenewsAShowingBanner(int seconds, int requests)
+    {
+        Request();
+        Ads.OverridePremiumTimeout(seconds);
+        WaitLong(14);
+        Assert.Equal(requests, Requests("banner").Count);
+        Assert.Equal(BannerState.Showing, Ads.GetBannerState());
+    }
+
+    [Theory]
     [InlineData(false, BannerState.Showing)]
     [InlineData(true, BannerState.None)]
     public void WithNoFillTheListIsTriedAgainAfterAMinuteUnlessTheBannerWasHidden(bool hides, BannerState afterwards)

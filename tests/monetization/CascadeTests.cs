@@ -64,8 +64,10 @@ public sealed class CascadeTests : MonetizationTest
         Ads.ForceUpdate(true, true, true);
         Skip(minutes * 60 - 2);
         Assert.Single(Requests(format));
+        bool wasLogged = Logged("[AdsManager] Rewarded Expired");
         Skip(2);
         Assert.Equal(2, Requests(format).Count);
+        Assert.Equal(minutes == 45, !wasLogged && Logged("[AdsManager] Rewarded Expired"));
     }
 
     [Fact]

@@ -44,6 +44,18 @@ public sealed class ConsentTests : MonetizationTest
     }
 
     [Fact]
+    public void WithConsentHandlingOffAdvertsStartAtOnceAndTheFirstRunIsStillDated()
+    {
+        Game.Step();
+        Ads.Initialize(null, consentEnabled: false, consentCheckInterval: 60);
+        Assert.True(AdsManager.IsInitialized);
+
+        var record = CMPConsentData.LoadOrDefault("consent_data");
+        Assert.Equal(Clock.Now, record.LastUpdateDate, TimeSpan.FromSeconds(1));
+        Assert.Equal(0, record.CmpCount);
+    }
+
+    [Fact]
     public void WhereNoConsentIsNeededLaterRunsStartAtOnceEvenOffline()
     {
         Sandbox.Consent.IsRequired = false;

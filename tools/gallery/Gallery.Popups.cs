@@ -74,7 +74,8 @@ static partial class Gallery
         {
             RunOutOfCoins(play);
             play.TapThrough("WatchAdButton");
-        }));
+        }),
+        new("sheet_checkout", play => FromHome(play, 27, "CoinsButton").TapThrough("zv.pack1")));
 
     static Play OpenSettings(Play play) => play.AtHome(27).TapThrough("SettingsButton");
 
