@@ -98,6 +98,7 @@ public sealed class RecordFileTests : IDisposable
         defaults.SetFilePath(ScoreFile);
         defaults.Save();
 
+        Assert.False(defaults.TrySave());
         Assert.Empty(disk.Replaced);
     }
 }

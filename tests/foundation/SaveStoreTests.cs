@@ -154,6 +154,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Contains(Path.Combine(Game.DataFolder, "purse"), Game.Runtime.Failure);
         Store.ForceSaveNow();
+        Assert.False(Running(() => Store.IsOnDisk(Purse.Instance)));
         Game.Quit();
         Assert.Empty(disk.Replaced);
     }

@@ -5,15 +5,22 @@ namespace Zorvane.Foundation;
 /// <summary>The device's language, region and id, in the form the game compares and sends them.</summary>
 public static class NativeTools
 {
-    static IDevice Device => Services.Get<IDevice>();
+    static readonly PerGame<IDevice?> m_ajc = new();
+    static readonly PerGame<IHostActivity?> m_context = new();
 
-    public static string GetLanguageCode() => Modernize(Device.LanguageCode);
+    /// <summary>The system side that answers the questions, found once for the game.</summary>
+    public static IDevice AJC => m_ajc.Value ??= Services.Get<IDevice>();
 
-    public static string GetLanguageTag() => Modernize(Device.LanguageTag);
+    /// <summary>The program around the game, for the questions whose answer depends on it.</summary>
+    public static IHostActivity Context => m_context.Value ??= Services.Get<IHostActivity>();
 
-    public static string GetCountryCode() => Device.CountryCode.ToLowerInvariant();
+    public static string GetLanguageCode() => Modernize(AJC.LanguageCode);
 
-    public static string GetUDIDCode() => Device.Id;
+    public static string GetLanguageTag() => Modernize(AJC.LanguageTag);
+
+    public static string GetCountryCode() => AJC.CountryCode.ToLowerInvariant();
+
+    public static string GetUDIDCode() => AJC.Id;
 
     public static void OpenAppRater(string appID) => Services.Get<ILinkOpener>().Open(appID);
 

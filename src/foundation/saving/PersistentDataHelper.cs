@@ -62,8 +62,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
             return false;
         try
         {
-            SaveFiles.Write(FilePath, RecordJson.ToJson(this));
-            return true;
+            return SaveFiles.Write(FilePath, RecordJson.ToJson(this));
         }
         catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
         {

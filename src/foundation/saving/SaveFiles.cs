@@ -23,7 +23,14 @@ static class SaveFiles
         }
     }
 
-    public static void Write(string path, string json) => Stage(path, json)?.Invoke();
+    /// <summary>Whether the file was written; false when it may not be.</summary>
+    public static bool Write(string path, string json)
+    {
+        if (Stage(path, json) is not { } putInPlace)
+            return false;
+        putInPlace();
+        return true;
+    }
 
     /// <summary>Writes beside the file, and returns the step that puts it in place; null when it may not be written.</summary>
     public static Action? Stage(string path, string json)

@@ -70,10 +70,12 @@ public sealed partial class SaveManager
         if (text.Append(quotes).Equals(jsonOnDisk.GetValueOrDefault(path).AsSpan()) && File.Exists(path))
             return null;
         string json = text.ToString();
-        var putInPlace = SaveFiles.Stage(path, json);
+        // A file that may not be written is not on disk, whatever the purchases that ask about it would like.
+        if (SaveFiles.Stage(path, json) is not { } putInPlace)
+            return null;
         return () =>
         {
-            putInPlace?.Invoke();
+            putInPlace();
             jsonOnDisk[path] = json;
         };
     }
