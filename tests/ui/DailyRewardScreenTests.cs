@@ -38,6 +38,20 @@ public sealed class DailyRewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void MidnightBringsTheNextCardWithinReachOfAPlayerWhoWaitsOnTheScreen()
+    {
+        game.Tap("CollectButton");
+        game.Clock.Advance(new TimeSpan(23, 59, 58) - game.Clock.GetLocalNow().TimeOfDay);
+        game.Wait(1);
+        Assert.Equal("1", LitDays);
+
+        game.Wait(3);
+        Assert.Equal("12", LitDays);
+        game.Tap("Day 2");
+        game.AssertCoins(240);
+    }
+
+    [Fact]
     public void TodaysPrizeIsPaidOnceHoweverItIsTapped()
     {
         foreach (string target in (string[])["Day 2", "CollectButton", "CollectButton", "Day 1", "Day 2"])

@@ -1,3 +1,4 @@
+using Zorvane.Foundation.Frame;
 using Zorvane.Sandbox;
 using Zorvane.Tools;
 using Zorvane.UI.TopBar;
@@ -19,6 +20,10 @@ public sealed class GameScreenTests : IDisposable
         game.AtHome(8);
         Assert.Equal("Categories Settings MoreGames Coins", Bar());
         Assert.Equal("Back Coins", BarAfter("SettingsButton"));
+        PopupManager.Instance.Show("logout_confirmation");
+        game.Settle();
+        Assert.Equal("Back", Bar());
+        Assert.Equal("Back Coins", BarAfter("CancelButton"));
         Assert.Equal("Categories Settings MoreGames Coins", BarAfter("BackButton"));
         Assert.Equal("Back", BarAfter("MoreGamesButton"));
         BarAfter("BackButton");

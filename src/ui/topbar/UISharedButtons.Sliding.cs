@@ -69,6 +69,11 @@ public sealed partial class UISharedButtons
     void OnPopupShowing(string popupId)
     {
         EngineLog.Info("UISharedButtons.OnPopupShowing");
+        ShowButtonsOfPopup(popupId);
+    }
+
+    void ShowButtonsOfPopup(string popupId)
+    {
         if (popupId is POPUPS.SETTINGS or POPUPS.MESSAGE or POPUPS.NOT_ENOUGH_COINS or POPUPS.UNLOCK_THEME
             or POPUPS.BACKUP_CONFIRMATION or POPUPS.GAME_AD)
             UpdateButtons(showBack: true, showCoins: true);
@@ -86,7 +91,17 @@ public sealed partial class UISharedButtons
         if (wasLeftBareByDictionary)
             EngineLog.Info("Active Popup - " + PopupManager.Instance.GetActivePopup());
         else if (popupId != POPUPS.LANGUAGE)
+            ShowButtonsBeneath(screenId);
+    }
+
+    // A popup that is still open beneath, such as the settings under a cancelled logout, keeps the buttons it came with.
+    void ShowButtonsBeneath(string screenId)
+    {
+        string beneath = PopupManager.Instance.GetActivePopup();
+        if (beneath == "")
             ShowButtonsOf(screenId);
+        else
+            ShowButtonsOfPopup(beneath);
     }
 
     // Closing the dictionary moves nothing. The counter returns with the next move, so that no coin comes or goes unseen.
