@@ -1,3 +1,4 @@
+using Zorvane.App;
 using Zorvane.App.Statistics;
 using Zorvane.App.Themes;
 using Zorvane.Foundation.Frame;
@@ -82,6 +83,20 @@ public sealed class LevelEndTests
 
         game.Restart();
         Assert.Equal(("dusk", 2), (ThemeManager.Instance.CurrentThemeID, StatisticsManager.Instance.StatsData.TotalGamesWon));
+    }
+
+    [Fact]
+    public void AGameLeftUnderTheRatingPanelKeepsTheThemeThatItsLevelOpened()
+    {
+        using var game = Play.NewInstall().AtLevel(10);
+        Controller.ConfigData.AppRater_MinGames.levels = 0;
+        game.SolveLevel();
+        game.Wait(2);
+        Assert.True(game.Levels.IsAskingForRating);
+
+        game.Crash();
+
+        Assert.True(ThemeManager.Instance.ApplyTheme("dusk"));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class SplashManager : Singleton<SplashManager>
         SetLoadingPercentage(0, Loading);
     }
 
-    static IEnumerator Fill_routine(Graphic bar, float percentage)
+    IEnumerator Fill_routine(Graphic bar, float percentage)
     {
         float from = bar.FillAmount;
         for (float progress = Time.Delta / FillDuration; progress < 1; progress += Time.Delta / FillDuration)
@@ -65,5 +65,6 @@ public sealed class SplashManager : Singleton<SplashManager>
             yield return null;
         }
         bar.FillAmount = percentage;
+        routine = null;
     }
 }

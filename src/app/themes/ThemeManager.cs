@@ -34,7 +34,8 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
         // The stored theme may have left the table, or have been shown by a developer's switch.
         if (!ApplyTheme(currentThemeID))
             ApplyTheme(Themes[0].ID);
-        GameManager.OnGameFinish += OnGameFinished;
+        // At the last word, not after the rating panel: a game left on that panel must not lose the theme it has earned.
+        GameManager.OnLevelSolved += OnGameFinished;
         IsInitialized = true;
     }
 
@@ -117,7 +118,7 @@ public sealed class ThemeManager : SavedSingleton<ThemeManager>
     protected override void OnDestroy()
     {
         themeChanged.Value = null;
-        GameManager.OnGameFinish -= OnGameFinished;
+        GameManager.OnLevelSolved -= OnGameFinished;
         base.OnDestroy();
     }
 
