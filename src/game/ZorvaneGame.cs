@@ -29,12 +29,13 @@ public static class ZorvaneGame
     public static void Install() => SandboxServices.Install();
 
     /// <summary>Reads every section, so that a mistake in the file stops the start and not a level an hour later.</summary>
-    /// <exception cref="StartFailedException">A section holds a value of the wrong kind.</exception>
+    /// <exception cref="StartFailedException">A section holds a value of the wrong kind, or an address that must not be used.</exception>
     public static void CheckSettings(SettingsFile settings)
     {
         settings.Read<AdjustSettings>();
         settings.Read<AdvertSettings>();
-        settings.Read<BackendSettings>();
+        if (!settings.Read<BackendSettings>().IsAddressUsable)
+            throw new StartFailedException("Backend.BaseAddress in the settings must be an https address, or plain http on loopback.");
         settings.Read<ConnectivitySettings>();
         settings.Read<DebugSettings>();
         settings.Read<DevelopmentSettings>();

@@ -40,6 +40,8 @@ public sealed class LauncherTests
     [InlineData("[]", "no JSON object")]
     [InlineData("""{ "Sandbox": { "Network": "Sideways" } }""", "Sandbox.Network")]
     [InlineData("""{ "Legal": { "PrivacyPolicyUrl": null } }""", "Legal.PrivacyPolicyUrl")]
+    [InlineData("""{ "Backend": { "BaseAddress": "http://scores.zorvane.example" } }""", "Backend.BaseAddress")]
+    [InlineData("""{ "Backend": { "BaseAddress": "not an address" } }""", "Backend.BaseAddress")]
     public void BadSettingsAreRefused(string? content, string reason)
     {
         using var folder = new TempFolder();

@@ -20,7 +20,7 @@ sealed class BackendConnection : IDisposable
         {
             client = Connect(Services.Get<ILocalBackend>().Handler, ownsHandler: false);
         }
-        else if (Uri.TryCreate(baseAddress, UriKind.Absolute, out var server) && IsPrivateEnough(server))
+        else if (Uri.TryCreate(baseAddress, UriKind.Absolute, out var server) && BackendSettings.IsPrivateEnough(server))
         {
             (root, isRemote) = (server.GetLeftPart(UriPartial.Path).TrimEnd('/'), true);
             // A redirect would take the credential headers along to wherever it points.
@@ -54,9 +54,6 @@ sealed class BackendConnection : IDisposable
     }
 
     public void Dispose() => client?.Dispose();
-
-    static bool IsPrivateEnough(Uri server) =>
-        server.Scheme == Uri.UriSchemeHttps || (server.Scheme == Uri.UriSchemeHttp && server.IsLoopback);
 
     static HttpClient Connect(HttpMessageHandler handler, bool ownsHandler) =>
         new(handler, ownsHandler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestAnswer };
