@@ -50,6 +50,10 @@ public static partial class BoardCreator
 
     static void ShiftColumnsLeft(Board board, int colX)
     {
+        // Column 0 has nothing to its left to make room.
+        if (colX < 1)
+            return;
+
         for (int x = 1; x <= colX; x++)
             CopyColumn(board, x, x - 1);
         EmptyColumn(board, colX);
