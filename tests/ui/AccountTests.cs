@@ -25,7 +25,9 @@ public sealed class AccountTests
 
         game.TapThrough("LogoutButton", "CancelButton", "LogoutButton", "ConfirmButton");
         Assert.Equal("", game.Popup);
-        Assert.DoesNotContain("+500", game.TapThrough("SettingsButton").Texts());
+        var texts = game.TapThrough("SettingsButton").Texts();
+        Assert.DoesNotContain("+500", texts);
+        Assert.Contains(texts, text => text.Contains("DeviceID: ", StringComparison.Ordinal));
 
         game.LogIn();
         Assert.Equal(rewarded, game.Coins);
