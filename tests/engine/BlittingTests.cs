@@ -28,13 +28,18 @@ public sealed class BlittingTests : EngineTest
         Assert.InRange(own.Bytes.Zip(skias.Bytes, (first, second) => Math.Abs(first - second)).Max(), 0, Rounding);
     }
 
-    [Fact]
-    public void LargeArtShowsAsASketchAtOnceAndSharpWhenItIsPainted()
+    // Art is shared by every game of the process, so once it is preloaded the sketch always comes from its small copy.
+    [Theory]
+    [InlineData("themes/meadow", false)]
+    [InlineData("themes/desert", true)]
+    public void LargeArtShowsAsASketchAtOnceAndSharpWhenItIsPainted(string art, bool isPreloaded)
     {
+        var sprite = Sprite.Named(art);
+        if (isPreloaded)
+            sprite.Preload();
         Game.Resize(270, 480);
         Game.Draw();
-        Root.AddChild("Backdrop").Fill()
-            .Add(new Image { Sprite = Sprite.Named("themes/meadow"), Fit = ImageFit.Cover, Opaque = true });
+        Root.AddChild("Backdrop").Fill().Add(new Image { Sprite = sprite, Fit = ImageFit.Cover, Opaque = true });
 
         using var first = Game.Picture(everything: false);
         Game.Step();

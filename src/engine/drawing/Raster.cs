@@ -34,10 +34,11 @@ sealed class Raster : IDisposable
     public long Bytes => 4L * Size.Width * Size.Height;
     public long LastUsed { get; set; }
 
-    public static Raster Paint(Graphic graphic, float scale, SKPaint paint)
+    /// <summary>Paints now; a sketch may take large art from the small copy that was made of it ahead.</summary>
+    public static Raster Paint(Graphic graphic, float scale, SKPaint paint, bool isSketch = false)
     {
         var raster = new Raster(graphic, scale);
-        raster.Show(NewBitmap(raster.Size, canvas => raster.PaintOn(canvas, graphic, paint)));
+        raster.Show(NewBitmap(raster.Size, canvas => Sprite.Sketching(isSketch, () => raster.PaintOn(canvas, graphic, paint))));
         return raster;
     }
 

@@ -41,8 +41,10 @@ sealed class RasterChooser : IDisposable
         if (usable is null || (rests && !usable.Suits(scale)))
         {
             float wanted = rests ? scale : canvasScale;
-            var better = Fetch(item.Graphic, wanted, inBackground: item.Graphic.IsSlowToPaint && !sharpest);
-            usable = better.IsReady ? better : usable ?? Fetch(item.Graphic, SketchScale(item.Graphic, wanted), inBackground: false);
+            var better = Fetch(item.Graphic, wanted, inBackground: item.Graphic.IsSlowToPaint && !sharpest, isSketch: false);
+            usable = better.IsReady
+                ? better
+                : usable ?? Fetch(item.Graphic, SketchScale(item.Graphic, wanted), inBackground: false, isSketch: true);
         }
         (memory.Raster, memory.IsCurrent) = (usable, usable.Suits(scale));
     }
@@ -56,13 +58,14 @@ sealed class RasterChooser : IDisposable
     // What rested while it was tiny must not grow out of that tiny picture.
     bool Blurs(Raster raster, float scale) => raster.Scale < Math.Min(scale, canvasScale) * 0.8f;
 
-    Raster Fetch(Graphic graphic, float scale, bool inBackground)
+    Raster Fetch(Graphic graphic, float scale, bool inBackground, bool isSketch)
     {
         var color = graphic.Color.WithAlpha(1);
-        var key = new RasterKey(graphic.GetType(), graphic.Memory.Likeness!, graphic.Rect.Size, color.ToSkia(), MathF.Round(scale, 4));
+        var key = new RasterKey(
+            graphic.GetType(), graphic.Memory.Likeness!, graphic.Rect.Size, color.ToSkia(), MathF.Round(scale, 4), isSketch);
         var raster = cache.Find(key) ?? cache.Add(key, inBackground
             ? Raster.PaintInBackground(graphic, scale, paint.Afresh(color))
-            : Raster.Paint(graphic, scale, paint.Afresh(color)));
+            : Raster.Paint(graphic, scale, paint.Afresh(color), isSketch));
         cache.Touch(raster);
         raster.Finish(waits: !inBackground);
         return raster;

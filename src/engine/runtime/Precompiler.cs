@@ -16,8 +16,12 @@ public static class Precompiler
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method is { IsAbstract: false, ContainsGenericParameters: false })
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method is not { IsAbstract: false, ContainsGenericParameters: false })
+                    continue;
+                // The runtime gives a method its entry point only when something first refers to it, and until then
+                // takes a request to compile it for one that needs nothing done.
+                _ = method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
     }
