@@ -21,7 +21,7 @@ public static class ZorvaneGame
     /// <summary>A type from each project whose code first runs in the middle of play.</summary>
     static Type[] CodeOfPlay =>
     [
-        typeof(UI.Interface), typeof(App.Controller), typeof(Macros), typeof(SaveManager), typeof(Runtime),
+        typeof(UI.Interface), typeof(App.Controller), typeof(Macros), typeof(SaveManager), typeof(Runtime), typeof(Platform.MailLink),
         typeof(MonetizationSetup), typeof(OnlineSetup), typeof(SandboxServices), typeof(ZorvaneGame),
     ];
 

@@ -17,11 +17,15 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 
     string KeyPath => Path.Combine(folder, "key");
 
-    /// <summary>Loads the system's cipher library and the serialiser, on any thread; it takes longer than a frame.</summary>
+    /// <summary>
+    /// Loads the system's cipher library and the serialiser, and the signing and random texts of the back end's first
+    /// answer, on any thread; together they take longer than a frame.
+    /// </summary>
     public static void WarmUp()
     {
         using var cipher = new AesGcm(RandomNumberGenerator.GetBytes(KeySize), TagSize);
         JsonSerializer.SerializeToUtf8Bytes<IReadOnlyDictionary<string, string>>(new Dictionary<string, string> { [""] = "" });
+        HMACSHA1.HashData(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(32, lowercase: true)), Encoding.ASCII.GetBytes(""));
     }
 
     public IReadOnlyDictionary<string, string> Read(string record)
