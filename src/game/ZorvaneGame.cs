@@ -21,21 +21,24 @@ public static class ZorvaneGame
     /// <summary>A type from each project whose code first runs in the middle of play.</summary>
     static Type[] CodeOfPlay =>
     [
-        typeof(UI.Interface), typeof(App.Controller), typeof(Macros), typeof(SaveManager), typeof(Runtime), typeof(Platform.MailLink),
-        typeof(MonetizationSetup), typeof(OnlineSetup), typeof(SandboxServices), typeof(ZorvaneGame),
+        typeof(UI.Interface), typeof(App.Controller), typeof(Macros), typeof(SaveManager), typeof(Runtime),
+        typeof(Platform.MailLink), typeof(MonetizationSetup), typeof(OnlineSetup), typeof(SandboxServices), typeof(ZorvaneGame),
     ];
 
     /// <summary>Installs the services; runs inside a new game, before its first scene.</summary>
     public static void Install() => SandboxServices.Install();
 
     /// <summary>Reads every section, so that a mistake in the file stops the start and not a level an hour later.</summary>
-    /// <exception cref="StartFailedException">A section holds a value of the wrong kind, or an address that must not be used.</exception>
+    /// <exception cref="StartFailedException">A section holds a value of the wrong kind, or an unsafe address.</exception>
     public static void CheckSettings(SettingsFile settings)
     {
         settings.Read<AdjustSettings>();
         settings.Read<AdvertSettings>();
         if (!settings.Read<BackendSettings>().IsAddressUsable)
-            throw new StartFailedException("Backend.BaseAddress in the settings must be an https address, or plain http on loopback.");
+        {
+            throw new StartFailedException(
+                "Backend.BaseAddress in the settings must be an https address, or plain http on loopback.");
+        }
         settings.Read<ConnectivitySettings>();
         settings.Read<DebugSettings>();
         settings.Read<DevelopmentSettings>();

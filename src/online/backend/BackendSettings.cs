@@ -10,9 +10,9 @@ public sealed class BackendSettings
 
     public ScoreCheck ScoreCheck { get; set; } = new();
 
-    /// <summary>Whether the credentials may go to <see cref="BaseAddress"/>: nowhere else than the process, an https server or loopback.</summary>
-    public bool IsAddressUsable =>
-        string.IsNullOrWhiteSpace(BaseAddress) || Uri.TryCreate(BaseAddress, UriKind.Absolute, out var server) && IsPrivateEnough(server);
+    /// <summary>Whether credentials may go to <see cref="BaseAddress"/>: only the process, https or loopback.</summary>
+    public bool IsAddressUsable => string.IsNullOrWhiteSpace(BaseAddress)
+        || (Uri.TryCreate(BaseAddress, UriKind.Absolute, out var server) && IsPrivateEnough(server));
 
     internal static bool IsPrivateEnough(Uri server) =>
         server.Scheme == Uri.UriSchemeHttps || (server.Scheme == Uri.UriSchemeHttp && server.IsLoopback);

@@ -25,7 +25,8 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
     {
         using var cipher = new AesGcm(RandomNumberGenerator.GetBytes(KeySize), TagSize);
         JsonSerializer.SerializeToUtf8Bytes<IReadOnlyDictionary<string, string>>(new Dictionary<string, string> { [""] = "" });
-        HMACSHA1.HashData(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(32, lowercase: true)), Encoding.ASCII.GetBytes(""));
+        byte[] secret = Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(32, lowercase: true));
+        HMACSHA1.HashData(secret, Encoding.ASCII.GetBytes(""));
     }
 
     public IReadOnlyDictionary<string, string> Read(string record)
