@@ -14,6 +14,8 @@ static partial class Checks
         "[IAPManager] Purchaser is busy",
         "[StorePurchaser] Is your App correctly uploaded",
         "[StorePurchaser] Message: The test store was told not to start",
+        // A damaged store account can hand over a product that the game never sold.
+        "[StorePurchaser] ProcessPurchase Failed - unknown product ID",
         "SignInWithCredentialAsync encountered an error",
         "[Firebase] Could not resolve all Firebase dependencies",
         "MISSING CODE: Controller.ProcessPushData",
