@@ -13,10 +13,18 @@ static partial class WindowsTerminal
     const int StandardOutput = -11, StandardError = -12;
     const uint StarterProcess = uint.MaxValue;
 
-    /// <summary>Must come before the first use of the console; false when nobody would read what the program writes.</summary>
-    public static bool Join() =>
-        // Output sent into a file or a pipe is already on its way, and joining would not change where it goes.
-        IsOpen(GetStdHandle(StandardError)) || IsOpen(GetStdHandle(StandardOutput)) || AttachConsole(StarterProcess);
+    /// <summary>
+    /// Joins the terminal that the program was started from, if any, before the first use of the console. True when the
+    /// output goes into a file or a pipe instead, which joining would not change.
+    /// </summary>
+    public static bool JoinUnlessCaptured()
+    {
+        if (IsOpen(GetStdHandle(StandardError)) || IsOpen(GetStdHandle(StandardOutput)))
+            return true;
+        // Started from the file manager, there is no terminal to join, and nothing to print on.
+        _ = AttachConsole(StarterProcess);
+        return false;
+    }
 
     static bool IsOpen(nint handle) => handle is not 0 and not -1;
 
