@@ -9,7 +9,8 @@ public static class Launcher
 {
     const int Done = 0, Failed = 1, Misused = 2;
 
-    public static int Run(string[] arguments, TextWriter output, TextWriter errors)
+    /// <param name="showFailure">Also shows the reason for a failed start, where the errors reach nobody.</param>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors, Action<string>? showFailure = null)
     {
         try
         {
@@ -33,7 +34,9 @@ public static class Launcher
 
         int Refuse(string reason, int exitCode)
         {
-            errors.WriteLine($"Zorvane: {reason.ReplaceLineEndings(" ")}");
+            reason = reason.ReplaceLineEndings(" ");
+            errors.WriteLine($"Zorvane: {reason}");
+            showFailure?.Invoke(reason);
             return exitCode;
         }
     }

@@ -17,9 +17,11 @@ public sealed class LauncherTests
     public void QuestionsAreAnsweredWithoutStartingTheGame(string option, string answer)
     {
         using StringWriter output = new(), errors = new();
-        Assert.Equal(0, Launcher.Run([option], output, errors));
+        List<string> shown = [];
+        Assert.Equal(0, Launcher.Run([option], output, errors, shown.Add));
         Assert.Contains(answer, output.ToString());
         Assert.Empty(errors.ToString());
+        Assert.Empty(shown);
     }
 
     [Theory]
@@ -65,10 +67,14 @@ public sealed class LauncherTests
     {
         using var folder = new TempFolder();
         using StringWriter output = new(), errors = new();
+        List<string> shown = [];
 
-        Assert.Equal(exitCode, Launcher.Run(["--data-dir", folder["data"], .. arguments], output, errors));
+        Assert.Equal(exitCode, Launcher.Run(["--data-dir", folder["data"], .. arguments], output, errors, shown.Add));
 
-        Assert.Contains(reason, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        string line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Contains(reason, line);
+        // Where nobody reads the terminal, the same line is shown, less the program's name that the box has for its title.
+        Assert.Equal(line, $"Zorvane: {Assert.Single(shown)}");
         Assert.Empty(output.ToString());
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
