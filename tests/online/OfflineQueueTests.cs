@@ -131,6 +131,8 @@ public sealed class OfflineQueueTests
         game.Wait(3600, frameTime: 0.25);
         Assert.Single(Stored(game));
 
+        // Setting the wall clock back must not make the report wait for the day to come round again.
+        game.Clock.Advance(TimeSpan.FromDays(-1));
         game.Network.Mode = NetworkMode.Online;
         game.Wait(605, frameTime: 0.25);
         Assert.Equal([late], ScoresSent(game));

@@ -3,17 +3,20 @@ namespace Zorvane.Online.Backend;
 /// <summary>Keeps offering the oldest stored request to the client until the back end takes it or refuses it for good.</summary>
 public sealed class OfflineManager
 {
-    const int CheckInterval = 5000;
+    // Seconds. After failures in a row the waits grow: a back end that is down, or refuses for now, is not to be hammered.
+    const double CheckInterval = 5, FirstWait = 5, LongestWait = 600;
 
-    // Seconds to wait after failures in a row: a back end that is down, or refuses for now, is not to be hammered.
-    const double FirstWait = 5, LongestWait = 600;
+    // Summed frame times are not exact.
+    const double Slack = 1e-3;
 
     readonly NetworkManager _NetworkManager;
     readonly OfflinePersistentData _OfflineData;
     bool _Active = true;
     IServiceRequest? _ActiveRequest;
     int failures;
-    DateTime nextTry;
+
+    // On the game's running time, so that setting the wall clock back cannot hold the stored requests.
+    double nextTry;
 
     public OfflineManager(NetworkManager networkManager, OfflinePersistentData offlineData)
     {
@@ -33,21 +36,15 @@ public sealed class OfflineManager
     {
         while (_Active)
         {
-            if (_ActiveRequest is null && Clock.UtcNow >= nextTry && _OfflineData.HasRequests
+            double waitLeft = nextTry - Time.Real;
+            if (waitLeft <= Slack && _ActiveRequest is null && _OfflineData.HasRequests
                 && (_ActiveRequest = _OfflineData.GetRequest()) is not null)
             {
                 _NetworkManager.Dispatch(_ActiveRequest, OnActiveRequestComplete);
             }
-            await Clock.Delay(UntilNextCheck());
+            // A request that waits is offered the moment its wait is over, not at the check after.
+            await Clock.Delay(TimeSpan.FromSeconds(waitLeft > Slack ? Math.Min(waitLeft, CheckInterval) : CheckInterval));
         }
-    }
-
-    // A request that waits is offered the moment its wait is over, not at the check after.
-    TimeSpan UntilNextCheck()
-    {
-        var interval = TimeSpan.FromMilliseconds(CheckInterval);
-        var wait = nextTry - Clock.UtcNow;
-        return wait > TimeSpan.Zero && wait < interval ? wait : interval;
     }
 
     void OnActiveRequestComplete(IServiceRequest req)
@@ -56,7 +53,7 @@ public sealed class OfflineManager
         if (!req.Successful && !IsRefusedForGood(req.ResponseCode))
         {
             failures++;
-            nextTry = Clock.UtcNow.AddSeconds(Math.Min(FirstWait * Math.Pow(2, failures - 1), LongestWait));
+            nextTry = Time.Real + Math.Min(FirstWait * Math.Pow(2, failures - 1), LongestWait);
             return;
         }
         if (!req.Successful)
@@ -65,7 +62,7 @@ public sealed class OfflineManager
                 $"[OfflineManager] The back end refused a stored {OfflinePersistentData.KindName(req)} for good, " +
                 $"with status {req.ResponseCode}. It is dropped.");
         }
-        (failures, nextTry) = (0, default);
+        (failures, nextTry) = (0, 0);
         _OfflineData.RemoveRequest();
     }
 }
