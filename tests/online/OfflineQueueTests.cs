@@ -1,5 +1,6 @@
 using Zorvane.Online.Backend;
 using Zorvane.Sandbox;
+using Zorvane.Sandbox.Backend;
 using static Zorvane.Tests.Online.OnlineGame;
 
 namespace Zorvane.Tests.Online;
@@ -38,6 +39,8 @@ public sealed class OfflineQueueTests
     [Theory]
     [InlineData(500)]
     [InlineData(401)]
+    [InlineData(408)]
+    [InlineData(429)]
     public void ARefusedScoreIsStoredOnceAndOfferedUntilItIsTaken(int status)
     {
         using var game = new OnlineGame().StartClient();
@@ -50,6 +53,97 @@ public sealed class OfflineQueueTests
         game.Wait(12);
         Assert.Empty(Stored(game));
         Assert.Single(game.Events("backend", "score"));
+    }
+
+    [Theory]
+    [InlineData("score", 400, true)]
+    [InlineData("score", 404, true)]
+    [InlineData("score", 499, true)]
+    [InlineData("score", 503, false)]
+    [InlineData("score", 302, false)]
+    [InlineData("getanon", 400, false)]
+    [InlineData("startsession", 403, false)]
+    [InlineData("registerdevice", 404, false)]
+    public void OnlyARefusalForGoodOfTheReportItselfDropsIt(string step, int status, bool dropped)
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Network.Mode = NetworkMode.Offline;
+        string first = game.Send(Score(4)).GetJson(), second = game.Send(Score(5)).GetJson();
+        game.Network.Mode = NetworkMode.Online;
+        game.Interfere = call => StepOf(call) == step && (step != "score" || call.Body == first) ? new(status) : null;
+        game.Wait(60);
+
+        string[] warned = [.. game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+        if (dropped)
+        {
+            Assert.Equal([first, second], ScoresSent(game));
+            Assert.Empty(Stored(game));
+            Assert.Contains($"{Kind} for good, with status {status}", Assert.Single(warned));
+            return;
+        }
+        Assert.Equal([$"{Kind};{first}", $"{Kind};{second}"], Stored(game));
+        Assert.DoesNotContain(second, ScoresSent(game));
+        Assert.Empty(warned);
+
+        game.Interfere = null;
+        game.Wait(90);
+        Assert.Empty(Stored(game));
+        Assert.Equal(2, game.Events("backend", "score").Count);
+    }
+
+    [Fact]
+    public void ABackEndThatRefusesEveryStoredReportGetsOneNewUserAndEverRarerTries()
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Send(Score());
+        game.Network.Mode = NetworkMode.Offline;
+        game.Send(Score(4));
+        game.Network.Mode = NetworkMode.Online;
+        game.TakeSteps();
+
+        var tries = new List<DateTimeOffset>();
+        game.Interfere = call =>
+        {
+            if (StepOf(call) != "score")
+                return null;
+            tries.Add(game.Clock.GetUtcNow());
+            return BackendReply.Unauthorized;
+        };
+        game.Wait(3600, frameTime: 0.25);
+
+        Assert.True(game.TakeSteps().Split(' ').Count(step => step == "getanon") <= 1);
+        Assert.InRange(tries.Count, 2, 20);
+        double[] gaps = [.. tries.Zip(tries.Skip(1), (earlier, later) => (later - earlier).TotalSeconds)];
+        Assert.All(gaps.TakeLast(3), gap => Assert.InRange(gap, 600, 605));
+        Assert.Single(Stored(game));
+
+        // What the player does still gets credentials renewed.
+        game.Send(Score(5));
+        Assert.Contains("getanon", game.TakeSteps());
+    }
+
+    [Fact]
+    public void AReportKeptOfflineForAnHourGoesSoonAfterTheBackEndAnswersAndTheWaitStartsAfresh()
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Network.Mode = NetworkMode.Offline;
+        string late = game.Send(Score(4)).GetJson();
+        game.Wait(3600, frameTime: 0.25);
+        Assert.Single(Stored(game));
+
+        // Setting the wall clock back must not make the report wait for the day to come round again.
+        game.Clock.Advance(TimeSpan.FromDays(-1));
+        game.Network.Mode = NetworkMode.Online;
+        game.Wait(605, frameTime: 0.25);
+        Assert.Equal([late], ScoresSent(game));
+        Assert.Empty(Stored(game));
+
+        int refusals = 2;
+        game.Interfere = call => StepOf(call) == "score" && refusals-- > 0 ? new(500) : null;
+        string next = game.Send(Score(5)).GetJson();
+        game.Wait(15);
+        Assert.Equal([late, next, next, next], ScoresSent(game));
+        Assert.Empty(Stored(game));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public interface IServiceRequest
 
     Dictionary<string, string>? ResponseHeaders { get; set; }
 
-    /// <summary>The HTTP status; 0 when no answer arrived.</summary>
+    /// <summary>The HTTP status of the request's own send; 0 when no answer arrived, or when it was never sent.</summary>
     int ResponseCode { get; set; }
 
     string ResponseBody { get; set; }

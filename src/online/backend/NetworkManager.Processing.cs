@@ -18,9 +18,11 @@ public sealed partial class NetworkManager
     {
         var request = inFlight = entry.Request;
         var needs = request.TokenType;
-        var renewals = new Renewals(_ServiceData);
+        var renewals = RenewalsFor(request);
         var state = ProcessState.Try;
         request.ServiceState = ServiceState.Processing;
+        // From here on the status is the answer to the request's own send, never to a step of the chain.
+        request.ResponseCode = NoAnswer;
 
         for (int attempts = 0; state == ProcessState.Try && attempts <= request.MaximumTimeoutRetries;)
         {
@@ -40,6 +42,12 @@ public sealed partial class NetworkManager
         request.Successful = state == ProcessState.Success;
         entry.OnComplete?.Invoke(request);
     }
+
+    // A stored request is tried again and again, for as long as the game runs. Were every try to renew the credentials,
+    // a back end that refuses it would get a new session and a new user each time; so the stored ones share one set of
+    // renewals for the run, and then go with the credentials as they are.
+    Renewals RenewalsFor(IServiceRequest request) =>
+        request is IOfflineService { IsNew: false } ? storedRenewals ??= new(_ServiceData) : new(_ServiceData);
 
     void StoreIfNew(IServiceRequest? request)
     {

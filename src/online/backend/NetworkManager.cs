@@ -14,6 +14,7 @@ public sealed partial class NetworkManager : IDisposable
     readonly BackendConnection connection = new(Services.Settings<BackendSettings>().BaseAddress);
     bool _Active = true;
     IServiceRequest? inFlight;
+    Renewals? storedRenewals;
 
     public NetworkManager(
         string locale, string deviceID, string appID, string appVersion, string origin, string pushToken,

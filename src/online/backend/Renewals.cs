@@ -3,8 +3,9 @@ using static Zorvane.Online.Backend.TokenType;
 namespace Zorvane.Online.Backend;
 
 /// <summary>
-/// Answers the refusals met by one request. Each drops a credential so that the chain obtains it anew, but none twice:
-/// a back end that refuses everything cannot hold the queue. False means that nothing is left to try.
+/// Answers the refusals met by one request, or by all the stored ones of a run. Each drops a credential so that the chain
+/// obtains it anew, but none twice: a back end that refuses everything cannot hold the queue. False means that nothing is
+/// left to try.
 /// </summary>
 sealed class Renewals(ServicePersistentData credentials)
 {

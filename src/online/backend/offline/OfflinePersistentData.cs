@@ -14,12 +14,15 @@ public sealed class OfflinePersistentData : PersistentDataHelper<OfflinePersiste
 
     public static Type? GetType(string kindName) => Array.Find(Kinds, kind => kind.Name == kindName).Class;
 
+    /// <summary>The name under which a request of this class is stored.</summary>
+    public static string KindName(object service) =>
+        Array.Find(Kinds, kind => kind.Class == service.GetType()).Name ?? service.GetType().ToString();
+
     public void Initialize() => _Requests ??= [];
 
     public void AddRequest(IOfflineService service)
     {
-        string kindName = Array.Find(Kinds, kind => kind.Class == service.GetType()).Name ?? service.GetType().ToString();
-        (_Requests ??= []).Add($"{kindName};{service.GetData()}");
+        (_Requests ??= []).Add($"{KindName(service)};{service.GetData()}");
         Save();
     }
 
