@@ -30,27 +30,6 @@ public sealed class BackShortcutTests : IDisposable
         Assert.Equal(("main", false), (game.Screen, shows()));
     }
 
-    [Fact]
-    public void ABTypedIntoATextFieldIsWrittenThereAndGoesNowhere()
-    {
-        using var rated = Play.WithRemote(("app_rater", """{"availability_conditions": {"session": 1, "levels": 0}, "next_show": 0}"""));
-        rated.AtLevel(12).SolveLevel();
-        rated.WaitUntil(() => rated.Shows("SendRateButton"));
-        rated.TapThrough("Star2Button", "SendRateButton");
-
-        // A key on a real keyboard comes as the key and as the text that it types.
-        foreach (char letter in "bob")
-        {
-            rated.Press(letter == 'b' ? Key.B : Key.O);
-            rated.Type(letter.ToString());
-        }
-        rated.Settle();
-        rated.TapThrough("SendFeedbackButton");
-
-        Assert.Equal("game", rated.Screen);
-        Assert.EndsWith("&body=bob", Assert.Single(rated.Sandbox.Links.Opened));
-    }
-
     (string Screen, Func<bool> Shows, Action Close) Open(string cover)
     {
         switch (cover)

@@ -131,7 +131,10 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal("main", game.Screen);
         AssertNamesNoLevelPastTheLast("Choose a level");
 
-        game.TapThrough("PlayButton", "Chapter 41/ChapterButton", "Level 975").SolveLevel();
+        game.TapThrough("PlayButton", "Chapter 41/ChapterButton", "Level 975").Swipe(game.FormableWord());
+        // A reminder to come back names the level that was left unfinished.
+        Assert.Equal(975, game.Levels.GetCurrentStep());
+        game.SolveLevel();
         game.WaitUntil(() => game.Shows("NextLevelButton"));
         AssertNamesNoLevelPastTheLast("Main menu");
         LeaveForHome();

@@ -11,7 +11,7 @@ public sealed partial class GameManager
 
     public bool PrizeHasHints() => false;
 
-    /// <summary>The level that the reminder names: the next one, or, once every level is solved, the one being replayed.</summary>
+    /// <summary>The level that the reminder names: the next one, or once every level is solved, the one being replayed.</summary>
     public int GetCurrentStep() => HasNextLevel ? CurrentLevelNumber
         : ActivePackInfo is { GameMode: GAME_MODE.CAMPAIGN } && ActiveLevelData is { } replayed ? replayed.LevelNumber
         : LastCompletedLevelNumber;
