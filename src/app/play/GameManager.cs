@@ -151,6 +151,7 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
         gameController.Initialize();
     }
 
+    /// <summary>Whether the campaign has a level of that index.</summary>
     public static bool HasLevel(int levelIndex) => Controller.Data.GetPackAndLevel(levelIndex, out _, out _);
 
     static void TellAllLevelsSolved() =>
