@@ -117,6 +117,49 @@ public sealed class LevelEndTests : IDisposable
         Assert.False(game.Shows("ChapterCoins") || game.Shows("RewardedAdButton"));
     }
 
+    [Fact]
+    public void PastTheLastLevelEveryButtonSaysWhereItLeadsAndReplaysAndDailyBoardsGoOn()
+    {
+        game.AsRegular(1000).TapThrough("PlayButton").SolveLevel();
+        game.WaitUntil(() => game.Shows("NextLevelButton"));
+        AssertNamesNoLevelPastTheLast("Main menu");
+
+        LeaveForHome();
+        Assert.Equal("message", game.Popup);
+        Assert.Contains(game.Texts(), text => text.StartsWith("You have solved every level", StringComparison.Ordinal));
+        game.TapThrough("OkButton");
+        Assert.Equal("main", game.Screen);
+        AssertNamesNoLevelPastTheLast("Choose a level");
+
+        game.TapThrough("PlayButton", "Chapter 41/ChapterButton", "Level 975").Swipe(game.FormableWord());
+        // A reminder to come back names the level that was left unfinished.
+        Assert.Equal(975, game.Levels.GetCurrentStep());
+        game.SolveLevel();
+        game.WaitUntil(() => game.Shows("NextLevelButton"));
+        AssertNamesNoLevelPastTheLast("Main menu");
+        LeaveForHome();
+        Assert.Equal("", game.Popup);
+
+        game.TapThrough("DailyChallengeButton", "Step 1/StepButton");
+        Assert.Equal("game", game.Screen);
+        game.SolveLevel();
+        game.Wait(2);
+        Assert.Contains("Continue", game.Texts());
+
+        void LeaveForHome()
+        {
+            game.Tap("NextLevelButton");
+            game.WaitUntil(() => game.Screen == "main" && !game.TapIfReachable("CloseAdvertButton") && !game.Shows("TestAdvert"));
+            game.Settle();
+        }
+
+        void AssertNamesNoLevelPastTheLast(string button)
+        {
+            Assert.Contains(button, game.Texts());
+            Assert.DoesNotContain(game.Texts(), text => text.Contains("1001", StringComparison.Ordinal));
+        }
+    }
+
     void Finish(int level)
     {
         game.AtLevel(level).SolveLevel();

@@ -35,6 +35,22 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void ABTypedIntoTheFeedbackIsWrittenThereAndGoesNowhere()
+    {
+        using var game = FinishALevel().TapThrough("Star2Button", "SendRateButton");
+        // A key of a real keyboard comes both as the key and as the text that it types.
+        foreach (char letter in "bob")
+        {
+            game.Press(letter == 'b' ? Key.B : Key.O);
+            game.Type(letter.ToString());
+        }
+        game.TapThrough("SendFeedbackButton");
+
+        Assert.Equal("game", game.Screen);
+        Assert.EndsWith("&body=bob", Assert.Single(game.Sandbox.Links.Opened));
+    }
+
+    [Fact]
     public void EscClosesThePanelAndTheLevelEndsAsUsual()
     {
         using var game = FinishALevel();

@@ -9,6 +9,7 @@ static partial class Gallery
         new("splash", play => play.Wait(0.9)) { StartsOnSplash = true },
         new("main_first_visit", play => play.AtHome(2)),
         new("main", play => ComeBackLater(play.AtHome(27))),
+        new("main_all_levels_solved", play => ComeBackLater(play.AtHome(1001))),
         new("main_reward_collected", play =>
         {
             ComeBackLater(play.AtHome(27));
@@ -26,7 +27,13 @@ static partial class Gallery
             Finish(play);
         }),
         new("game_finished_chapter", play => Finish(play.AtLevel(10), seconds: 2.1)),
-        new("game_theme_unlocked", play => Finish(play.AtLevel(10), seconds: 5)));
+        new("game_theme_unlocked", play => Finish(play.AtLevel(10), seconds: 5)),
+        new("game_finished_last", play => Finish(play.AtLevel(1000), seconds: 2.1)),
+        new("game_finished_replay_all_levels_solved", play =>
+        {
+            play.AtHome(1001).Levels.StartLevel(4);
+            Finish(play);
+        }));
 
     // The daily features open in later sessions, and their tips come at the start of one.
     static void ComeBackLater(Play play) => play.InSession(2).Restart();

@@ -24,7 +24,9 @@ static partial class Gallery
         new("login", play => play.AtHome(30).Tap("PlayButton")),
         new("logout_confirmation", play => OpenSettings(play).LogIn().Tap("LogoutButton")),
         new("backup_confirmation", play => Open(play.AtHome(27), POPUPS.BACKUP_CONFIRMATION,
-            new FirestoreManager.UserData { last_level_completed = 141, coins = 12_350, hint_shuffle = 12, hint_letter = 3 })));
+            new FirestoreManager.UserData { last_level_completed = 141, coins = 12_350, hint_shuffle = 12, hint_letter = 3 })),
+        new("backup_confirmation_all_levels_solved", play => Open(play.AtHome(27), POPUPS.BACKUP_CONFIRMATION,
+            new FirestoreManager.UserData { last_level_completed = 999, coins = 48_200, hint_shuffle = 3, hint_tile = 7 })));
 
     static void AddGamePopups(List<GalleryScene> scenes) => scenes.AddRange(
         new("dictionary", play => OpenDictionary(play.AtLevel(27))),

@@ -1,3 +1,5 @@
+using Zorvane.Puzzle.Levels;
+
 namespace Zorvane.App.Play;
 
 public sealed partial class GameManager
@@ -9,7 +11,10 @@ public sealed partial class GameManager
 
     public bool PrizeHasHints() => false;
 
-    public int GetCurrentStep() => CurrentLevelNumber;
+    /// <summary>The level that the reminder names: the next one, or once every level is solved, the one being replayed.</summary>
+    public int GetCurrentStep() => HasNextLevel ? CurrentLevelNumber
+        : ActivePackInfo is { GameMode: GAME_MODE.CAMPAIGN } && ActiveLevelData is { } replayed ? replayed.LevelNumber
+        : LastCompletedLevelNumber;
 
     public int GetCoinsPrize() => 0;
 

@@ -30,8 +30,15 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
 
     public int LastCompletedLevelNumber => LastCompletedLevelIndex + 1;
 
-    /// <summary>The number of the next level to play.</summary>
+    /// <summary>The number of the next level to play; one past the last level once every level is solved.</summary>
     public int CurrentLevelNumber => LastCompletedLevelIndex + 2;
+
+    /// <summary>Whether the campaign still holds a level that the player has not solved.</summary>
+    public bool HasNextLevel => HasLevel(LastCompletedLevelIndex + 1);
+
+    /// <summary>Whether the level on the board is the highest that the player has solved.</summary>
+    bool IsPlayingTheLastLevel =>
+        ActivePackInfo is { GameMode: GAME_MODE.CAMPAIGN } && ActiveLevelData?.LevelIndex == LastCompletedLevelIndex;
 
     /// <summary>The campaign's packs in order; each is built as it is reached.</summary>
     public IEnumerable<PackInfo> PackInfos
@@ -51,7 +58,7 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
         if (!Controller.Data.GetPackAndLevel(levelIndex, out var pack, out var level))
         {
             ScreenManager.Instance.Home();
-            Texts.ShowMessage(Macros.TRANSLATION_KEYS.CONGRATULATIONS, Macros.TRANSLATION_KEYS.ALL_LEVELS_SOLVED);
+            TellAllLevelsSolved();
             return false;
         }
         StartLevel(pack, level);
@@ -82,7 +89,19 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
             StartGame(level);
     }
 
-    public void StartNextLevel() => StartLevel(LastCompletedLevelIndex + 1);
+    /// <summary>Starts the first unsolved level. Once there is none, goes home; having just solved the last level, the
+    /// player is told that the campaign is over and what is left to play.</summary>
+    public void StartNextLevel()
+    {
+        if (HasNextLevel)
+        {
+            StartLevel(LastCompletedLevelIndex + 1);
+            return;
+        }
+        ScreenManager.Instance.Home();
+        if (IsPlayingTheLastLevel)
+            TellAllLevelsSolved();
+    }
 
     /// <summary>The level-end panel's "next". It comes with a delay, by which the player may have begun another level.</summary>
     public void GameController_StartNextLevel()
@@ -131,6 +150,12 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
             ?? throw new InvalidOperationException("The scene has no board.");
         gameController.Initialize();
     }
+
+    /// <summary>Whether the campaign has a level of that index.</summary>
+    public static bool HasLevel(int levelIndex) => Controller.Data.GetPackAndLevel(levelIndex, out _, out _);
+
+    static void TellAllLevelsSolved() =>
+        Texts.ShowMessage(Macros.TRANSLATION_KEYS.CONGRATULATIONS, Macros.TRANSLATION_KEYS.ALL_LEVELS_SOLVED);
 
     static string AsText(int levelIndex) => levelIndex.ToString(CultureInfo.InvariantCulture);
 

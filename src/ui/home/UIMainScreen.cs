@@ -55,7 +55,10 @@ public sealed partial class UIMainScreen : Screen
 
     void UpdateValues()
     {
-        playLevelText.SetLocalizedText(LocalizationKeyEnum.PLAY_LEVEL_X, GameManager.Instance.CurrentLevelNumber);
+        if (GameManager.Instance.HasNextLevel)
+            playLevelText.SetLocalizedText(LocalizationKeyEnum.PLAY_LEVEL_X, GameManager.Instance.CurrentLevelNumber);
+        else
+            playLevelText.SetLocalizedText("CAMPAIGN_DONE_CHOOSE_LEVEL");
         dailyAlertBadge.SetActive(!DailyChallengeManager.Instance.IsFirstLevelCompleted());
         OnDailyRewardStatusChanged();
     }
@@ -78,7 +81,14 @@ public sealed partial class UIMainScreen : Screen
         rewardTimer.Object.Parent!.SetActive(!isWaiting);
     }
 
-    static void OnPlayButtonPressed() => GameManager.Instance.StartNextLevel();
+    // With every level solved, play means choosing one to play again.
+    static void OnPlayButtonPressed()
+    {
+        if (GameManager.Instance.HasNextLevel)
+            GameManager.Instance.StartNextLevel();
+        else
+            ScreenManager.Instance.Show(SCREENS.LEVELS);
+    }
 
     static void OnDailyChallengeButtonPressed() => ScreenManager.Instance.Show(SCREENS.DAILY_CHALLENGE);
 

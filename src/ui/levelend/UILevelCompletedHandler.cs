@@ -39,7 +39,11 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         bool hasAdvert = gameMode == GAME_MODE.CAMPAIGN && Controller.ShouldShowLevelCompleteRewardedAdButton();
         SetupRewardButton(hasAdvert && !chapterCompleted);
         ProcessPromotionButtons(gameMode, chapterCompleted);
-        nextLevelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, GameManager.Instance.LastCompletedLevelNumber + 1);
+        // Past the last level, the way on leads home, where the level browser and the daily challenge wait.
+        if (GameManager.Instance.HasNextLevel)
+            nextLevelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, GameManager.Instance.CurrentLevelNumber);
+        else
+            nextLevelText.SetLocalizedText("CAMPAIGN_DONE_MAIN_MENU");
         interlude.Text = nextLevelText.Text;
         shading.Object.SetActive(true);
         shading.SetFlag(On, true);

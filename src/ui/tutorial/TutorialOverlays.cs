@@ -30,8 +30,13 @@ sealed partial class TutorialOverlays : Component
         };
     }
 
-    // Without this, the back key would answer a tip on the home screen by closing the game.
-    protected override void OnStart() => ScreenManager.Instance.TakesBackKey = DismissTip;
+    // Without these, the back key would answer a tip on the home screen by closing the game, and "b" would leave the tip
+    // over another screen.
+    protected override void OnStart()
+    {
+        ScreenManager.Instance.TakesBackKey = DismissTip;
+        ScreenManager.Instance.IsCovered = () => ShownTip is not null;
+    }
 
     void EaseDimIn(STEP step)
     {

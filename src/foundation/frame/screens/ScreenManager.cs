@@ -15,6 +15,9 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>
     /// <summary>Is offered the back key when no popup is open, and answers whether it took it.</summary>
     public Func<bool>? TakesBackKey { get; set; }
 
+    /// <summary>Answers whether something that is no popup, such as a tip, stands over the screens.</summary>
+    public Func<bool>? IsCovered { get; set; }
+
     readonly List<string> backStack = [];
     Screen? currentScreen;
 
@@ -121,9 +124,13 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>
     {
         if (Input.WasPressed(Key.Back))
             OnBackKey();
-        else if (Input.WasPressed(Key.B))
+        else if (Input.WasPressed(Key.B) && !IsAnythingOverTheScreens())
             Back();
     }
+
+    // The "b" key only moves between screens: whatever stands over one must not be left over another.
+    bool IsAnythingOverTheScreens() =>
+        (PopupManager.Exists() && PopupManager.Instance.IsPopupShowing()) || IsCovered?.Invoke() == true;
 
     void OnBackKey()
     {
