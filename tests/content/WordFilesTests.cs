@@ -34,18 +34,18 @@ public sealed class WordFilesTests
     }
 
     [Theory]
-    [InlineData("en", "CATS CAFE ASSET GRAPES", "SHIT RAPED LONDON")]
+    [InlineData("en", "CATS CAFE ASSET GRAPES PRICKLE", "SHIT RAPED LONDON PRICK SHEENY")]
     [InlineData("es", "NIÑAS COMIÓ CÁLCULO", "PUTAS MIERDAS MADRID")]
-    [InlineData("fr", "ÉCOLES CONTE CULTE", "MERDES CONNARD FOUTEZ")]
-    [InlineData("de", "HÄUSER STRASSE MARSCH", "ARSCH GEFICKT")]
+    [InlineData("fr", "ÉCOLES CONTE CULTE PUISQUE", "MERDES CONNARD FOUTEZ PUISQU")]
+    [InlineData("de", "HÄUSER STRASSE MARSCH BACH ROSE NACKEN", "ARSCH GEFICKT LESBE MOZART MOZARTS MÜNCHEN")]
     [InlineData("it", "GATTI CITTÀ PISCINA", "CAZZI XIII")]
     [InlineData("nl", "HUIZEN HOERA KEUKEN", "HOEREN NEUKEN")]
     [InlineData("pl", "KOTAMI ŻÓŁW SUKNIA", "KURWY CHUJEM")]
     [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA NASRAT")]
-    [InlineData("ro", "MAȘINI ȚĂRI CURAT", "CURVE PIZDA")]
+    [InlineData("ro", "MAȘINI ȚĂRI CURAT ÎNTRU", "CURVE PIZDA ÎNTR")]
     [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS", "KURVÁK SZAR")]
-    [InlineData("pt", "MAÇÃS COMER DISPUTA", "MERDA CAGAR")]
-    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA", "MERDAS FODER")]
+    [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ", "MERDA CAGAR CAUSÁ FAZÊ")]
+    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ", "MERDAS FODER CAUSÁ COMPÔ CAUSAMO")]
     public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)
     {
         var data = ShippedContent.Words(language);

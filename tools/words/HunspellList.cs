@@ -14,7 +14,7 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     public IEnumerable<string> Words()
     {
         var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", $"{path}.aff"], []);
-        var candidates = entries.Select(entry => entry.Split('/', '\t')[0])
+        var candidates = entries.Select(Stem)
             .SelectMany(word => GuessForms(word).Append(word))
             .Where(WordFilter.HasExtraWordLength)
             .ToHashSet();
@@ -23,6 +23,11 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     }
 
     public IEnumerable<string> Unknown(IEnumerable<string> words) => Check("-l", words);
+
+    // The stems are enough: a name seldom takes the endings that the rules add.
+    public IEnumerable<string> Names() => NameList.OnlyCapitalised(File.ReadLines($"{path}.dic").Skip(1).Select(Stem));
+
+    static string Stem(string entry) => entry.Split('/', '\t')[0];
 
     IEnumerable<string> Check(string mode, IEnumerable<string> words) =>
         Output("hunspell", ["-i", "utf-8", "-d", path, mode], words.Where(word => word.All(char.IsLetter)));

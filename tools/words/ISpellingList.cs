@@ -8,4 +8,7 @@ public interface ISpellingList
 
     /// <summary>Those of the given upper-case words that the list does not know, not even as names.</summary>
     IEnumerable<string> Unknown(IEnumerable<string> words);
+
+    /// <summary>The entries written only with a capital: names of people, places and brands.</summary>
+    IEnumerable<string> Names();
 }

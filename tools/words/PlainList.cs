@@ -10,6 +10,9 @@ public sealed class PlainList(params string[] files) : ISpellingList
     /// <summary>English tiles carry no accents, so a borrowed "café" counts as "cafe".</summary>
     bool DropsAccents { get; init; }
 
+    /// <summary>Lists of names only, which a spelling checker of the language would also know.</summary>
+    string[] NameFiles { get; init; } = [];
+
     /// <summary>SCOWL's American and British words and its names, up to the size a spelling checker would use.</summary>
     public static PlainList Scowl()
     {
@@ -18,12 +21,16 @@ public sealed class PlainList(params string[] files) : ISpellingList
             from size in new[] { 10, 20, 35, 40, 50, 55, 60 }
             where kind != "english-upper" || size is not (20 or 55)
             select $"scowl/{kind}.{size}";
-        return new([.. files]) { DropsAccents = true };
+        var names =
+            from kind in new[] { "english", "american", "british" }
+            from size in new[] { 50, 80 }
+            select $"scowl/{kind}-proper-names.{size}";
+        return new([.. files]) { DropsAccents = true, NameFiles = [.. names.Where(file => File.Exists(Path.Combine(Folder, file)))] };
     }
 
     public IEnumerable<string> Words()
     {
-        var words = files.SelectMany(file => File.ReadLines(Path.Combine(Folder, file)));
+        var words = files.SelectMany(Entries);
         return DropsAccents ? words.Select(WithoutAccents) : words;
     }
 
@@ -33,6 +40,10 @@ public sealed class PlainList(params string[] files) : ISpellingList
         unknown.ExceptWith(Words().Select(WordFilter.OnTiles));
         return unknown;
     }
+
+    public IEnumerable<string> Names() => NameList.OnlyCapitalised(files.Concat(NameFiles).SelectMany(Entries));
+
+    static IEnumerable<string> Entries(string file) => File.ReadLines(Path.Combine(Folder, file));
 
     static string WithoutAccents(string word) => string.Concat(word.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
 }

@@ -8,21 +8,29 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
     [
         new("en", "", PlainList.Scowl()),
         new("es", "ÁÉÍÑÓÚÜ", new HunspellList("es_ES")),
-        new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french")),
+        // "Puisqu" and "quelqu" stand only before an apostrophe.
+        new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french")) { BoundForms = BoundPattern.Of(".*QU") },
         new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
         new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")),
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish")),
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
-        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")),
+        // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un".
+        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")) { BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR") },
         // Hungarian stacks its endings without limit, so only the stems and their commonest forms are listed.
         new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true) { GuessForms = HungarianForms.Of }),
-        new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new PlainList("portuguese")),
-        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR") { GuessForms = word => [word + "s"] }),
+        new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new PlainList("portuguese")) { BoundForms = PortugueseClitics.Among },
+        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR") { GuessForms = word => [word + "s"] })
+        {
+            BoundForms = PortugueseClitics.Among,
+        },
     ];
 
     /// <summary>Elsewhere a capital marks a name, which is no extra word.</summary>
     public bool CapitalisesNouns { get; init; }
+
+    /// <summary>Of the given extra words, those that the list takes alone only to pass a hyphenated or elided whole.</summary>
+    public Func<IReadOnlyCollection<string>, ISpellingList, IEnumerable<string>> BoundForms { get; init; } = (_, _) => [];
 
     /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
     public string SyllabicConsonants { get; init; } = "";

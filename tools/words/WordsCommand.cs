@@ -20,16 +20,43 @@ public static class WordsCommand
             var folder = Path.Combine("content", "words", language.Code);
             var filter = new WordFilter(language, OwnList("excluded", language));
             var added = OwnList("added", language).ToList();
-            var words = filter.Apply(language.Spelling.Words().Concat(added));
+            var entries = language.Spelling.Words().ToList();
+            var names = Names(language, entries);
+            var words = filter.Apply(entries.Where(entry => !names.Contains(WordFilter.OnTiles(entry))));
+            var bound = language.BoundForms(words, language.Spelling).ToHashSet();
+            words.ExceptWith(bound);
+            words.UnionWith(filter.Apply(added));
             Write(Path.Combine(folder, "extra.txt.gz"), words);
-            Console.WriteLine($"{language.Code}: {words.Count} extra words");
+            Console.WriteLine($"{language.Code}: {words.Count} extra words, leaving out {names.Count} names and {bound.Count} bound forms");
 
             var levelWords = CategoryWords(Path.Combine(folder, "categories.txt")).ToList();
-            var unknown = language.Spelling.Unknown(levelWords).Except(added.Select(WordFilter.OnTiles));
+            var ownWords = added.Select(WordFilter.OnTiles).ToHashSet();
+            var unknown = language.Spelling.Unknown(levelWords).Except(ownWords);
             faults += Report($"{language.Code}: category words not in the spelling list", unknown);
             faults += Report($"{language.Code}: offensive category words", levelWords.Where(filter.OffendsEitherWay));
+            // A category may gather names, such as countries, which stay level words though they are no extra words.
+            var named = levelWords.Where(word => names.Contains(word) || bound.Contains(word)).ToList();
+            if (named.Count > 0)
+                Console.WriteLine($"{language.Code}: category words that are names: {string.Join(' ', named)}");
         }
         return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>The names that the capital rule lets through, in tile spelling.</summary>
+    /// <remarks>Where nouns are capitalised, the lists of the other languages tell the names; our own lists mend both ways.</remarks>
+    static HashSet<string> Names(WordLanguage language, IEnumerable<string> entries)
+    {
+        var names = OwnList("names", language).Select(WordFilter.OnTiles).ToHashSet();
+        if (language.CapitalisesNouns)
+            names.UnionWith(names.Select(name => name + "S").ToList());
+        if (language.CapitalisesNouns)
+        {
+            var elsewhere = WordLanguage.All.Where(other => other.Spelling != language.Spelling).SelectMany(other => other.Spelling.Names());
+            names.UnionWith(new CapitalisedNames(entries).Among(elsewhere).Select(WordFilter.OnTiles));
+        }
+        var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
+        names.RemoveWhere(name => nouns.Contains(name) || (name.EndsWith('S') && nouns.Contains(name[..^1])));
+        return names;
     }
 
     static int Report(string heading, IEnumerable<string> words)
