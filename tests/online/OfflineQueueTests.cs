@@ -113,8 +113,12 @@ public sealed class OfflineQueueTests
 
         Assert.True(game.TakeSteps().Split(' ').Count(step => step == "getanon") <= 1);
         Assert.InRange(tries.Count, 2, 20);
+        // The short gaps are the sends with renewed credentials within the first try; the wait after each try counts
+        // from its end, a second or less after its send.
         double[] gaps = [.. tries.Zip(tries.Skip(1), (earlier, later) => (later - earlier).TotalSeconds)];
-        Assert.All(gaps.TakeLast(3), gap => Assert.InRange(gap, 600, 605));
+        double[] waits = [5, 10, 20, 40, 80, 160, 320, 600, 600, 600, 600];
+        Assert.Equal(waits.Length, gaps.Count(gap => gap > 3));
+        Assert.All(waits.Zip(gaps.Where(gap => gap > 3)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
         Assert.Single(Stored(game));
 
         // What the player does still gets credentials renewed.
