@@ -34,16 +34,16 @@ public sealed class WordFilesTests
     }
 
     [Theory]
-    [InlineData("en", "CATS CAFE ASSET GRAPES PRICKLE", "SHIT RAPED LONDON PRICK SHEENY")]
+    [InlineData("en", "CATS CAFE ASSET GRAPES PRICKLE", "SHIT RAPED LONDON PRICK SHEENY QUEERS SLAG NONCE")]
     [InlineData("es", "NIÑAS COMIÓ CÁLCULO", "PUTAS MIERDAS MADRID")]
     [InlineData("fr", "ÉCOLES CONTE CULTE PUISQUE", "MERDES CONNARD FOUTEZ PUISQU")]
-    [InlineData("de", "HÄUSER STRASSE MARSCH BACH ROSE NACKEN", "ARSCH GEFICKT LESBE MOZART MOZARTS MÜNCHEN")]
+    [InlineData("de", "HÄUSER STRASSE MARSCH BACH ROSE NACKEN BRUST KUR MAGEN", "ARSCH GEFICKT LESBE MOZART MOZARTS MÜNCHEN OTTO MAIN TANGER BERLIN ABK")]
     [InlineData("it", "GATTI CITTÀ PISCINA", "CAZZI XIII")]
     [InlineData("nl", "HUIZEN HOERA KEUKEN", "HOEREN NEUKEN")]
     [InlineData("pl", "KOTAMI ŻÓŁW SUKNIA", "KURWY CHUJEM")]
     [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA NASRAT")]
     [InlineData("ro", "MAȘINI ȚĂRI CURAT ÎNTRU", "CURVE PIZDA ÎNTR")]
-    [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS", "KURVÁK SZAR")]
+    [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS", "KURVÁK SZAR BAROM")]
     [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ", "MERDA CAGAR CAUSÁ FAZÊ")]
     [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ", "MERDAS FODER CAUSÁ COMPÔ CAUSAMO")]
     public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)

@@ -9,14 +9,16 @@ public sealed class CapitalisedNames(IEnumerable<string> entries)
 {
     static readonly string[] Inflections = ["e", "en", "n", "es", "nen"];
     static readonly string[] UmlautInflections = ["e", "er", "en"];
-    static readonly string[] Endings = ["e", "en", "n", "er", "ern", "es", "nen"];
-    static readonly string[] Derivations = ["n", "ern", "ig", "lich", "isch", "haft"];
+    // Names make adjectives in -isch too (homerisch, rheinisch), so that ending tells nothing.
+    static readonly string[] Derivations = ["n", "ern", "ig", "lich", "haft"];
+    static readonly string[] Linkings = ["s", "es", "en", "er", "e"];
 
     // Nordkorea and Südafrika are names still: such a first part makes a compound of a name.
     static readonly string[] PlacePrefixes =
-        "nord süd ost west neu alt groß klein ober unter mittel nieder zentral inner vorder hinter".Split(' ');
+        "nord süd ost west neu alt groß klein ober unter mittel nieder zentral inner vorder hinter hoch schwarz vor".Split(' ');
 
     readonly HashSet<string> known = entries.ToHashSet(StringComparer.Ordinal);
+    readonly HashSet<string> lowered = entries.Select(entry => entry.ToLowerInvariant()).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>The entries of extra-word length that name something, with their genitives.</summary>
     public IReadOnlySet<string> Among(IEnumerable<string> namesElsewhere)
@@ -41,13 +43,30 @@ public sealed class CapitalisedNames(IEnumerable<string> entries)
         string lower = word.ToLowerInvariant();
         return Inflections.Any(ending => known.Contains(word + ending))
             || UmlautInflections.Any(ending => known.Contains(WithUmlaut(word) + ending))
-            || Endings.Any(ending => word.Length - ending.Length >= 3 && word.EndsWith(ending, StringComparison.Ordinal)
-                && known.Contains(word[..^ending.Length]))
+            || IsInflected(word)
             || known.Contains(lower)
             || Derivations.Any(ending => known.Contains(lower + ending) || (lower.EndsWith('e') && known.Contains(lower[..^1] + ending)));
     }
 
-    /// <summary>Those of the lower-case words that end a longer capitalised entry after a first part of three letters or more.</summary>
+    /// <summary>Whether the word is a plural or case form of a listed noun, by the ending that such a noun would take.</summary>
+    /// <remarks>Main is no form of Mai, nor Tanger of Tang, nor Simone of Simon: each ending has its kind of stem.</remarks>
+    bool IsInflected(string word)
+    {
+        bool Stem(string ending, Func<string, bool> fits) =>
+            word.Length - ending.Length >= 3 && word.EndsWith(ending, StringComparison.Ordinal)
+            && known.Contains(word[..^ending.Length]) && fits(word[..^ending.Length]);
+
+        return Stem("e", stem => known.Contains(stem + "en"))
+            || Stem("en", _ => true)
+            || Stem("n", stem => stem.EndsWith('e') || stem.EndsWith("el", StringComparison.Ordinal) || stem.EndsWith("er", StringComparison.Ordinal))
+            || Stem("er", stem => known.Contains(stem + "ern"))
+            || Stem("ern", _ => true)
+            || Stem("es", stem => known.Contains(stem + "e") && known.Contains(stem + "en"))
+            || Stem("nen", stem => stem.EndsWith("in", StringComparison.Ordinal));
+    }
+
+    /// <summary>Those of the lower-case words that end a longer capitalised entry after a first part that is a word itself.</summary>
+    /// <remarks>Risotto is no compound of Otto, nor Espresso of Esso, while Armbrust and Badekur are compounds.</remarks>
     HashSet<string> CompoundTails(HashSet<string> words)
     {
         var found = new HashSet<string>(StringComparer.Ordinal);
@@ -56,12 +75,19 @@ public sealed class CapitalisedNames(IEnumerable<string> entries)
             string lower = entry.ToLowerInvariant();
             for (int split = 3; split < lower.Length - 2; split++)
             {
-                if (words.Contains(lower[split..]) && !IsPlacePrefix(lower[..split]))
+                if (words.Contains(lower[split..]) && !IsPlacePrefix(lower[..split]) && IsCompoundHead(lower[..split]))
                     found.Add(lower[split..]);
             }
         }
         return found;
     }
+
+    /// <summary>Whether a first part is a listed word, perhaps short of its last e or with a joining s, es, en, er or e.</summary>
+    bool IsCompoundHead(string head) =>
+        lowered.Contains(head)
+        || (head.Length >= 4 && (lowered.Contains(head + "e") || lowered.Contains(head + "en")))
+        || Linkings.Any(linking => head.Length - linking.Length >= 3 && head.EndsWith(linking, StringComparison.Ordinal)
+            && (lowered.Contains(head[..^linking.Length]) || lowered.Contains(head[..^linking.Length] + "e")));
 
     static bool IsPlacePrefix(string start) =>
         PlacePrefixes.Any(prefix => start.StartsWith(prefix, StringComparison.Ordinal) && start.Length <= prefix.Length + 2);

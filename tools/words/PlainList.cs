@@ -10,10 +10,10 @@ public sealed class PlainList(params string[] files) : ISpellingList
     /// <summary>English tiles carry no accents, so a borrowed "café" counts as "cafe".</summary>
     bool DropsAccents { get; init; }
 
-    /// <summary>Lists of names only, which a spelling checker of the language would also know.</summary>
+    /// <summary>Further lists that only help to tell names: entries written with a capital and no lower-case twin.</summary>
     string[] NameFiles { get; init; } = [];
 
-    /// <summary>SCOWL's American and British words and its names, up to the size a spelling checker would use.</summary>
+    /// <summary>SCOWL's American and British words up to the size a spelling checker would use, and all its names.</summary>
     public static PlainList Scowl()
     {
         var files =
@@ -21,11 +21,14 @@ public sealed class PlainList(params string[] files) : ISpellingList
             from size in new[] { 10, 20, 35, 40, 50, 55, 60 }
             where kind != "english-upper" || size is not (20 or 55)
             select $"scowl/{kind}.{size}";
-        var names =
-            from kind in new[] { "english", "american", "british" }
-            from size in new[] { 50, 80 }
-            select $"scowl/{kind}-proper-names.{size}";
-        return new([.. files]) { DropsAccents = true, NameFiles = [.. names.Where(file => File.Exists(Path.Combine(Folder, file)))] };
+        // All its sizes of names and capitalised words help to tell the names of other languages' lists.
+        var names = Directory.Exists(Path.Combine(Folder, "scowl"))
+            ? Directory.GetFiles(Path.Combine(Folder, "scowl"))
+                .Select(path => $"scowl/{Path.GetFileName(path)}")
+                .Where(file => file.Contains("-proper-names.", StringComparison.Ordinal) || file.Contains("-upper.", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal).ToArray()
+            : [];
+        return new([.. files]) { DropsAccents = true, NameFiles = [.. names] };
     }
 
     public IEnumerable<string> Words()
