@@ -30,7 +30,8 @@ public sealed class CapitalisedNames(IEnumerable<string> entries)
             .ToList();
         var compounded = CompoundTails(candidates.SelectMany(candidate => candidate.Forms).Select(form => form.ToLowerInvariant()).ToHashSet());
         return candidates
-            .Where(candidate => !candidate.Forms.Any(form => LivesAsNoun(form) || compounded.Contains(form.ToLowerInvariant())))
+            .Where(candidate => !candidate.Forms.Any(form => LivesAsNoun(form) || compounded.Contains(form.ToLowerInvariant()))
+                && !IsGenitiveOfNoun(candidate.Entry))
             .Select(candidate => candidate.Entry)
             .ToHashSet(StringComparer.Ordinal);
     }
@@ -38,15 +39,34 @@ public sealed class CapitalisedNames(IEnumerable<string> entries)
     /// <summary>The entry, and the word it may be the genitive of: Mozarts of Mozart, Hagels of Hagel.</summary>
     string[] Forms(string entry) => entry.EndsWith('s') && known.Contains(entry[..^1]) ? [entry, entry[..^1]] : [entry];
 
+    /// <summary>Whether the entry is the genitive of a noun that the list holds only in its other forms.</summary>
+    /// <remarks>Herzogs beside Herzöge, Töpfers beside Töpferin, Lachens beside lachen; but Mosers stands alone.</remarks>
+    bool IsGenitiveOfNoun(string entry)
+    {
+        if (!entry.EndsWith('s') || known.Contains(entry[..^1]))
+            return false;
+        string stem = entry[..^1];
+        return HasNounForms(stem) || (stem.EndsWith("en", StringComparison.Ordinal) && known.Contains(stem.ToLowerInvariant()));
+    }
+
     bool LivesAsNoun(string word)
     {
         string lower = word.ToLowerInvariant();
-        return Inflections.Any(ending => known.Contains(word + ending))
-            || UmlautInflections.Any(ending => known.Contains(WithUmlaut(word) + ending))
+        return HasNounForms(word)
             || IsInflected(word)
             || known.Contains(lower)
             || Derivations.Any(ending => known.Contains(lower + ending) || (lower.EndsWith('e') && known.Contains(lower[..^1] + ending)));
     }
+
+    /// <summary>Whether the list holds the word's plural or case forms, or a feminine in -in of a noun in -er (Töpferin).</summary>
+    /// <remarks>Only these tell a noun whose bare form the list lacks, such as Herzog beside Herzöge, from a name.</remarks>
+    bool HasNounForms(string word) =>
+        Inflections.Any(ending => known.Contains(word + ending) && !IsSingularInEn(word + ending))
+        || UmlautInflections.Any(ending => known.Contains(WithUmlaut(word) + ending))
+        || (word.EndsWith("er", StringComparison.Ordinal) && known.Contains(word + "in"));
+
+    /// <summary>Whether a word in -en is a singular of its own, by its genitive: Daumen is no plural of Daum.</summary>
+    bool IsSingularInEn(string word) => word.EndsWith("en", StringComparison.Ordinal) && known.Contains(word + "s");
 
     /// <summary>Whether the word is a plural or case form of a listed noun, by the ending that such a noun would take.</summary>
     /// <remarks>Main is no form of Mai, nor Tanger of Tang, nor Simone of Simon: each ending has its kind of stem.</remarks>

@@ -51,7 +51,8 @@ public static class WordsCommand
             names.UnionWith(names.Select(name => name + "S").ToList());
         if (language.CapitalisesNouns)
         {
-            var elsewhere = WordLanguage.All.Where(other => other.Spelling != language.Spelling).SelectMany(other => other.Spelling.Names());
+            var elsewhere = WordLanguage.All.Where(other => other.Spelling != language.Spelling).SelectMany(other => other.Spelling.Names())
+                .Concat(OwnList("known", language));
             names.UnionWith(new CapitalisedNames(entries).Among(elsewhere).Select(WordFilter.OnTiles));
         }
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
