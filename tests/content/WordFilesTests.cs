@@ -40,13 +40,13 @@ public sealed class WordFilesTests
     [InlineData("de", "HÄUSER STRASSE MARSCH BACH ROSE NACKEN BRUST KUR MAGEN HERZOGS TÖPFERS KRESSE DAUMEN",
         "ARSCH GEFICKT LESBE MOZART MOZARTS MÜNCHEN OTTO MAIN TANGER BERLIN ABK SPANIEN ILMENAU DAUM KATHRIN MEIERS")]
     [InlineData("it", "GATTI CITTÀ PISCINA", "CAZZI XIII")]
-    [InlineData("nl", "HUIZEN HOERA KEUKEN", "HOEREN NEUKEN")]
-    [InlineData("pl", "KOTAMI ŻÓŁW SUKNIA", "KURWY CHUJEM")]
+    [InlineData("nl", "HUIZEN HOERA KEUKEN KLEREN", "HOEREN NEUKEN KANKER KANKERT TERING")]
+    [InlineData("pl", "KOTAMI ŻÓŁW SUKNIA PLASTER CENTRUM", "KURWY CHUJEM AGAINST WOMEN MORDORU")]
     [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA NASRAT")]
     [InlineData("ro", "MAȘINI ȚĂRI CURAT ÎNTRU", "CURVE PIZDA ÎNTR")]
     [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS", "KURVÁK SZAR BAROM")]
     [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ", "MERDA CAGAR CAUSÁ FAZÊ")]
-    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ", "MERDAS FODER CAUSÁ COMPÔ CAUSAMO")]
+    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ CHICO", "MERDAS FODER CAUSÁ COMPÔ CAUSAMO JOÃO IRLANDA")]
     public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)
     {
         var data = ShippedContent.Words(language);

@@ -13,7 +13,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
         new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")),
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
-        new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish")),
+        new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish")) { Endings = "u a em y ie ami ów owi ach om ą ę i o e owa owy owe acja".Split(' ') },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un".
         new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")) { BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR") },
@@ -23,6 +23,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR") { GuessForms = word => [word + "s"] })
         {
             BoundForms = PortugueseClitics.Among,
+            Neighbour = new PlainList("portuguese"),
         },
     ];
 
@@ -31,6 +32,12 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     /// <summary>Of the given extra words, those that the list takes alone only to pass a hyphenated or elided whole.</summary>
     public Func<IReadOnlyCollection<string>, ISpellingList, IEnumerable<string>> BoundForms { get; init; } = (_, _) => [];
+
+    /// <summary>Another list of the same language: a name of ours that it lacks in lower case is no word, though this list has it.</summary>
+    public ISpellingList? Neighbour { get; init; }
+
+    /// <summary>Endings that the list's own words take, so that an English word without any of them is a foreign one.</summary>
+    public IReadOnlyList<string> Endings { get; init; } = [];
 
     /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
     public string SyllabicConsonants { get; init; } = "";

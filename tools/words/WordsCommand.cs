@@ -48,13 +48,20 @@ public static class WordsCommand
     {
         var names = OwnList("names", language).Select(WordFilter.OnTiles).ToHashSet();
         if (language.CapitalisesNouns)
-            names.UnionWith(names.Select(name => name + "S").ToList());
-        if (language.CapitalisesNouns)
         {
+            names.UnionWith(names.Select(name => name + "S").ToList());
             var elsewhere = WordLanguage.All.Where(other => other.Spelling != language.Spelling).SelectMany(other => other.Spelling.Names())
                 .Concat(OwnList("known", language));
             names.UnionWith(new CapitalisedNames(entries).Among(elsewhere).Select(WordFilter.OnTiles));
         }
+        if (language.Neighbour is { } neighbour)
+        {
+            var words = neighbour.Words().Where(word => word.All(char.IsLower)).Select(WordFilter.OnTiles).ToHashSet();
+            var ours = entries.Select(WordFilter.OnTiles).ToHashSet();
+            names.UnionWith(OwnList("known", language).Select(WordFilter.OnTiles).Where(name => ours.Contains(name) && !words.Contains(name)));
+        }
+        if (language.Endings.Count > 0)
+            names.UnionWith(Borrowings.Among(entries, WordLanguage.All[0].Spelling.Words(), language.Endings));
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
         names.RemoveWhere(name => nouns.Contains(name) || (name.EndsWith('S') && nouns.Contains(name[..^1])));
         return names;
