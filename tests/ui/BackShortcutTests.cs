@@ -13,6 +13,7 @@ public sealed class BackShortcutTests : IDisposable
     [InlineData("popup")]
     [InlineData("sheet")]
     [InlineData("tip")]
+    [InlineData("first lesson")]
     public void TheBKeyLeavesTheScreenAloneWhileSomethingStandsOverItAndGoesBackOnceItIsGone(string cover)
     {
         game.AsRegular(20);
@@ -40,6 +41,10 @@ public sealed class BackShortcutTests : IDisposable
             case "sheet":
                 game.TapThrough("CoinsButton", "zv.coins1");
                 return ("store", () => game.Shows("CheckoutSheet"), () => game.Tap("CancelPurchaseButton"));
+            case "first lesson":
+                game.AtLevel(1, STEP.FIRST_LEVEL);
+                // The back key leaves the lesson for the home screen, where it waits for the next visit.
+                return ("game", () => game.Shows($"Tutorial {STEP.FIRST_LEVEL}"), () => game.Press(Key.Back));
             default:
                 game.AtLevel(20);
                 OnBoardingManager.Instance.StartStep(STEP.SHUFFLE);

@@ -34,7 +34,9 @@ sealed partial class TutorialOverlays
     {
         var overlay = this.AddGroup($"Tutorial {step}");
         var dim = overlay.AddGroup("Dim").With(new PointerBlocker()).Add(new Image { Color = Palette.Dim });
-        return overlay.Add(new OnBoardingStep { step = step, background = dim });
+        var shown = overlay.Add(new OnBoardingStep { step = step, background = dim });
+        overlays.Add(shown);
+        return shown;
     }
 
     (OnBoardingStep Overlay, TipCard Card) AddTip(STEP step, string textKey, string? picture)

@@ -13,6 +13,9 @@ sealed partial class TutorialOverlays : Component
 {
     readonly List<OnBoardingStep> tips = [];
 
+    // The tips, and the first level's walk-through, whose cards stand over the board as the tips do.
+    readonly List<OnBoardingStep> overlays = [];
+
     public required UIMainScreen Home { get; init; }
     public required UIGameScreen Game { get; init; }
     public required UISharedButtons TopBar { get; init; }
@@ -35,7 +38,7 @@ sealed partial class TutorialOverlays : Component
     protected override void OnStart()
     {
         ScreenManager.Instance.TakesBackKey = DismissTip;
-        ScreenManager.Instance.IsCovered = () => ShownTip is not null;
+        ScreenManager.Instance.IsCovered = () => overlays.Exists(overlay => overlay.Object.IsActive);
     }
 
     void EaseDimIn(STEP step)
