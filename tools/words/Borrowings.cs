@@ -11,10 +11,12 @@ public static class Borrowings
         var known = entries.Select(WordFilter.OnTiles).ToHashSet(StringComparer.Ordinal);
         var englishWords = english.Where(word => word.All(char.IsLower)).Select(WordFilter.OnTiles).ToHashSet(StringComparer.Ordinal);
         var tileEndings = endings.Select(WordFilter.OnTiles).ToList();
-        // A loan that ends in a vowel may settle without endings (TAXI, EURO); one that ends in a consonant takes them, or drops
-        // a fleeting E first (PLASTER, PLASTRA).
-        return known.Where(word => WordFilter.HasExtraWordLength(word) && englishWords.Contains(word) && !"AEIOUY".Contains(word[^1])
-            && !tileEndings.Any(ending => known.Contains(word + ending)
-                || (word[^2] == 'E' && known.Contains(word[..^2] + word[^1] + ending))));
+        // A Polish word or a settled loan shares its stem with other forms of its kind (PLASTER, PLASTRA; POLE, POLA): one that
+        // ends in a consonant takes endings, perhaps after dropping a fleeting E; one that ends in a vowel trades it for another.
+        // Loans that settled without endings (TAXI, EURO) are listed as our own nouns.
+        bool IsInflected(string word) => tileEndings.Any(ending => known.Contains(word + ending)
+            || (word[^2] == 'E' && known.Contains(word[..^2] + word[^1] + ending))
+            || ("AEIOUY".Contains(word[^1]) && word[..^1] + ending != word && known.Contains(word[..^1] + ending)));
+        return known.Where(word => WordFilter.HasExtraWordLength(word) && englishWords.Contains(word) && !IsInflected(word));
     }
 }

@@ -13,7 +13,11 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
         new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")),
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
-        new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish")) { Endings = "u a em y ie ami ów owi ach om ą ę i o e owa owy owe acja".Split(' ') },
+        new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish"))
+        {
+            Endings = "u a em y ie ami ów owi ach om ą ę i o e owa owy owe acja".Split(' '),
+            ForeignLetters = "QVX",
+        },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un".
         new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")) { BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR") },
@@ -38,6 +42,9 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     /// <summary>Endings that the list's own words take, so that an English word without any of them is a foreign one.</summary>
     public IReadOnlyList<string> Endings { get; init; } = [];
+
+    /// <summary>Letters that the language's own spelling never uses, so that a word with one is a foreign word or a brand.</summary>
+    public string ForeignLetters { get; init; } = "";
 
     /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
     public string SyllabicConsonants { get; init; } = "";

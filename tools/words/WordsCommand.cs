@@ -62,6 +62,8 @@ public static class WordsCommand
         }
         if (language.Endings.Count > 0)
             names.UnionWith(Borrowings.Among(entries, WordLanguage.All[0].Spelling.Words(), language.Endings));
+        if (language.ForeignLetters.Length > 0)
+            names.UnionWith(entries.Select(WordFilter.OnTiles).Where(entry => entry.AsSpan().ContainsAny(language.ForeignLetters)));
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
         names.RemoveWhere(name => nouns.Contains(name) || (name.EndsWith('S') && nouns.Contains(name[..^1])));
         return names;
