@@ -35,7 +35,7 @@ public sealed partial class NetworkManager
 
         inFlight = null;
         if (request is IOfflineService storable)
-            HeardOf(storable, request.ResponseCode);
+            OnReportAnswered(storable, request.ResponseCode);
         if (state != ProcessState.Success && !GivesUp(request))
             StoreIfNew(request);
         request.ServiceState = ServiceState.Complete;
@@ -49,7 +49,7 @@ public sealed partial class NetworkManager
     Renewals RenewalsFor(IServiceRequest request) =>
         request is IOfflineService { IsNew: false } ? storedRenewals ??= new(_ServiceData) : new(_ServiceData);
 
-    void HeardOf(IOfflineService report, int status)
+    void OnReportAnswered(IOfflineService report, int status)
     {
         if (status is < 200 or > 299)
             return;

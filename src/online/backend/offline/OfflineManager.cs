@@ -60,7 +60,7 @@ public sealed class OfflineManager
             {
                 EngineLog.Warning(
                     $"[OfflineManager] The back end refused a stored {kind} with status {req.ResponseCode}, as it did the " +
-                    "one dropped before it. It is kept until the back end takes one again.");
+                    "report given up before it. It is kept until the back end takes one again.");
             }
             failures++;
             nextTry = Time.Real + Math.Min(FirstWait * Math.Pow(2, failures - 1), LongestWait);
