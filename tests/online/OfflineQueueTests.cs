@@ -9,11 +9,19 @@ public sealed class OfflineQueueTests
 {
     const string Kind = "Tarvolin.Zorvane.GameScoreService";
 
-    static string[] Stored(OnlineGame game) =>
-        [.. JsonData.Parse(game.ReadRecord("OfflineData"))["_Requests"].Children.Select(entry => entry.AsText)];
+    // The record is written when the first request is stored.
+    static string[] Stored(OnlineGame game) => File.Exists(Path.Combine(game.DataFolder, "OfflineData.dat"))
+        ? [.. JsonData.Parse(game.ReadRecord("OfflineData"))["_Requests"].Children.Select(entry => entry.AsText)]
+        : [];
 
     static IEnumerable<string> ScoresSent(OnlineGame game) =>
         game.Calls.Where(call => StepOf(call) == "score").Select(call => call.Body);
+
+    /// <summary>The level numbers of the reports that the back end has taken, in the order it took them.</summary>
+    static IEnumerable<string?> LevelsTaken(OnlineGame game) =>
+        game.Events("backend", "score").Select(report => report.Values["level_id"]?.ToString());
+
+    static int Warned(OnlineGame game, string text) => game.Log.Count(entry => entry.Message.Contains(text));
 
     [Fact]
     public void ScoresMadeOfflineSurviveAKillAndArriveInOrder()
@@ -89,6 +97,114 @@ public sealed class OfflineQueueTests
         game.Wait(90);
         Assert.Empty(Stored(game));
         Assert.Equal(2, game.Events("backend", "score").Count);
+    }
+
+    [Fact]
+    public void AServerThatFindsNoReportAtAllCostsOneStoredReportAndTheRestGoOnceItIsBack()
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Interfere = call => StepOf(call) == "score" ? new(503) : null;
+        foreach (int levelIndex in (int[])[4, 5, 6])
+            game.Send(Score(levelIndex));
+        Assert.Equal(3, Stored(game).Length);
+
+        // As a wrongly deployed server, or a proxy that sends the reports elsewhere, answers every one of them.
+        game.Kill();
+        game.StartAgain();
+        game.Calls.Clear();
+        game.Interfere = call => StepOf(call) == "score" ? BackendReply.NotFound : null;
+        game.StartClient().Wait(600, frameTime: 0.25);
+        Assert.Equal(2, Stored(game).Length);
+        Assert.Equal(1, Warned(game, "It is dropped"));
+        // The one kept waits ever longer between its tries, as after any failure.
+        Assert.InRange(ScoresSent(game).Count(), 3, 12);
+
+        game.Interfere = null;
+        game.Wait(600, frameTime: 0.25);
+        Assert.Empty(Stored(game));
+        Assert.Equal(["6", "7"], LevelsTaken(game));
+    }
+
+    [Fact]
+    public void ANewReportRefusedForGoodIsNotStoredUnlessTheOneBeforeItMetTheSameRefusal()
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Interfere = call => StepOf(call) == "score" ? BackendReply.NotFound : null;
+        game.Send(Score(4));
+        game.Wait(30);
+        Assert.Empty(Stored(game));
+        Assert.Single(ScoresSent(game));
+
+        // The second alike tells of a back end that is amiss, and not of a faulty report.
+        string kept = game.Send(Score(5)).GetJson();
+        Assert.Equal([$"{Kind};{kept}"], Stored(game));
+        game.Interfere = null;
+        game.Wait(10);
+        Assert.Empty(Stored(game));
+        Assert.Equal(["6"], LevelsTaken(game));
+
+        // Once the back end has taken a report, the next refusal is again the report's own.
+        game.Interfere = call => StepOf(call) == "score" ? BackendReply.NotFound : null;
+        game.Send(Score(6));
+        game.Wait(10);
+        Assert.Empty(Stored(game));
+        Assert.Equal(2, Warned(game, "It is not stored"));
+    }
+
+    [Fact]
+    public void AStoredReportThatIsTakenGivesTheStoredOnesTheirRenewalsBack()
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Send(Score());
+        game.Network.Mode = NetworkMode.Offline;
+        game.Send(Score(4));
+        game.Send(Score(5));
+        game.Network.Mode = NetworkMode.Online;
+
+        // First every report is refused, which spends the renewals; then the back end takes one, and revokes the user
+        // credential that it came with.
+        bool refusing = true;
+        string? revoked = null;
+        game.Interfere = call =>
+        {
+            if (StepOf(call) != "score")
+                return null;
+            string user = call.Header(NetworkManager.USER_HEADER_TOKEN);
+            if (refusing || user == revoked)
+                return BackendReply.Unauthorized;
+            revoked ??= user;
+            return null;
+        };
+        game.Wait(30);
+        refusing = false;
+        game.Wait(60);
+
+        Assert.Empty(Stored(game));
+        Assert.Equal(["1", "5", "6"], LevelsTaken(game));
+    }
+
+    [Fact]
+    public void ADropStartsTheWaitAfresh()
+    {
+        using var game = new OnlineGame().StartClient();
+        game.Network.Mode = NetworkMode.Offline;
+        string first = game.Send(Score(4)).GetJson();
+        game.Send(Score(5));
+        game.Network.Mode = NetworkMode.Online;
+
+        int firstStatus = 500, secondRefusals = 1;
+        game.Interfere = call => StepOf(call) != "score" ? null
+            : call.Body == first ? new(firstStatus)
+            : secondRefusals-- > 0 ? new(500) : null;
+        // Five failures in a row: the first report now waits 80 s between its tries.
+        game.Wait(100);
+        firstStatus = 404;
+        game.WaitUntil(() => Warned(game, "It is dropped") > 0, seconds: 90);
+
+        // The second report's first failure is followed by the first wait, and not by the next one of the first report.
+        game.Wait(15);
+        Assert.Empty(Stored(game));
+        Assert.Equal(["6"], LevelsTaken(game));
     }
 
     [Fact]

@@ -21,8 +21,6 @@ public sealed partial class NetworkManager
         var renewals = RenewalsFor(request);
         var state = ProcessState.Try;
         request.ServiceState = ServiceState.Processing;
-        // From here on the status is the answer to the request's own send, never to a step of the chain.
-        request.ResponseCode = NoAnswer;
 
         for (int attempts = 0; state == ProcessState.Try && attempts <= request.MaximumTimeoutRetries;)
         {
@@ -36,7 +34,9 @@ public sealed partial class NetworkManager
         }
 
         inFlight = null;
-        if (state != ProcessState.Success)
+        if (request is IOfflineService storable)
+            OnReportAnswered(storable, request.ResponseCode);
+        if (state != ProcessState.Success && !GivesUp(request))
             StoreIfNew(request);
         request.ServiceState = ServiceState.Complete;
         request.Successful = state == ProcessState.Success;
@@ -45,9 +45,30 @@ public sealed partial class NetworkManager
 
     // A stored request is tried again and again, for as long as the game runs. Were every try to renew the credentials,
     // a back end that refuses it would get a new session and a new user each time; so the stored ones share one set of
-    // renewals for the run, and then go with the credentials as they are.
+    // renewals, and go with the credentials as they are once it is spent, until the back end takes one of them.
     Renewals RenewalsFor(IServiceRequest request) =>
         request is IOfflineService { IsNew: false } ? storedRenewals ??= new(_ServiceData) : new(_ServiceData);
+
+    void OnReportAnswered(IOfflineService report, int status)
+    {
+        if (status is < 200 or > 299)
+            return;
+        Refusals.Forget();
+        // The credentials work again, so a later refusal of them, as when the back end revokes one, is worth renewing.
+        if (!report.IsNew && status == Ok)
+            storedRenewals = null;
+    }
+
+    /// <summary>A new report that the back end will never take is not stored, only to be refused again.</summary>
+    bool GivesUp(IServiceRequest request)
+    {
+        if (request is not IOfflineService { IsNew: true } || !Refusals.GivesUp(request.ResponseCode))
+            return false;
+        EngineLog.Warning(
+            $"[NetworkManager] The back end refused a {OfflinePersistentData.KindName(request)} for good, " +
+            $"with status {request.ResponseCode}. It is not stored.");
+        return true;
+    }
 
     void StoreIfNew(IServiceRequest? request)
     {

@@ -29,6 +29,9 @@ public sealed partial class NetworkManager : IDisposable
         UpdateAsync();
     }
 
+    /// <summary>What the back end's refusals of reports have shown in this run.</summary>
+    internal Refusals Refusals { get; } = new();
+
     public string DeviceToken => _ServiceData.GetToken(TokenType.DEVICE);
     public string SessionToken => _ServiceData.GetToken(TokenType.SESSION);
 
