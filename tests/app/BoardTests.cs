@@ -155,4 +155,52 @@ public sealed class BoardTests
 
         Assert.Equal(100 - letters, game.Wallet.Get(WALLET_TYPE.TILE));
     }
+
+    [Fact]
+    public void EveryPaidShuffleTurnsTheLastWordRound()
+    {
+        using var game = Play.NewInstall().AtLevel(4);
+        game.Swipe("GOAT");
+        game.Swipe("COW");
+        int price = game.Wallet.GetItem(WALLET_TYPE.SHUFFLE).BuyCost;
+        game.Wallet.Set(WALLET_TYPE.SHUFFLE, 0);
+        game.Wallet.Set(WALLET_TYPE.COINS, 6 * price);
+
+        List<string> rows = [Letters()];
+        for (int paid = 1; paid <= 6; paid++)
+        {
+            game.Tap("HintShuffleButton");
+            game.WaitForBoard();
+            rows.Add(Letters());
+            Assert.Equal(6 * price - paid * price, game.Coins);
+        }
+
+        Assert.Equal(["PEEHS", "SHEEP", "PEEHS", "SHEEP", "PEEHS", "SHEEP", "PEEHS"], rows);
+
+        string Letters() => string.Concat(game.Board.Where(char.IsLetter));
+    }
+
+    [Theory]
+    [InlineData("EWE", 0, "EWE", false)]
+    [InlineData("EWE", 1, "EWE", false)]
+    [InlineData("E---/W---/E---", 0, "EWE", true)]
+    public void AShuffleThatCannotChangeTheBoardCostsNothing(string board, int items, string shuffled, bool pays)
+    {
+        using var game = Play.NewInstall().AtLevel(220);
+        var save = game.Levels.ActiveLevelSaveData!;
+        save.foundLevelWords.UnionWith(game.RemainingWords().Where(word => word != "EWE"));
+        save.boardData = BoardData.Parse(board);
+        game.Restart();
+        game.Tap("PlayButton");
+        game.WaitForBoard();
+        int price = game.Wallet.GetItem(WALLET_TYPE.SHUFFLE).BuyCost;
+        game.Wallet.Set(WALLET_TYPE.SHUFFLE, items);
+        game.Wallet.Set(WALLET_TYPE.COINS, price);
+
+        game.Tap("HintShuffleButton");
+        game.WaitForBoard();
+
+        var (coins, itemsLeft) = pays ? (items > 0 ? price : 0, 0) : (price, items);
+        Assert.Equal((shuffled, "", coins, itemsLeft), (game.Board, game.Popup, game.Coins, game.Wallet.Get(WALLET_TYPE.SHUFFLE)));
+    }
 }

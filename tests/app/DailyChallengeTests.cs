@@ -79,6 +79,33 @@ public sealed class DailyChallengeTests : IDisposable
         Assert.Equal(collected, Collected);
     }
 
+    [Fact]
+    public void ABoardLeftHalfwayKeepsNoRecordAndThoseOfEarlierVersionsGoAtTheNextSave()
+    {
+        Daily.StartGame(0);
+        game.Swipe(game.FormableWord());
+        int daily = game.Levels.ActiveLevelData!.LevelIndex;
+        game.Press(Key.Back);
+        game.Levels.StartNextLevel();
+        game.Swipe(game.FormableWord());
+        Assert.Equal((false, true), (SavedLevels().Contains(daily), SavedLevels().Contains(6)));
+
+        game.Quit();
+        string leftBehind = $$"""{"level_number":{{daily}},"words_in_level":["BUD","ROSE"],"found_words":"BUD"},""";
+        game.WriteSave("game_manager", game.ReadSave("game_manager").AsText.Replace("\"level_save_data\":[",
+            "\"level_save_data\":[" + leftBehind, StringComparison.Ordinal));
+        game.StartAgain();
+        Assert.Contains(daily, SavedLevels());
+        game.Levels.StartNextLevel();
+        game.Swipe(game.FormableWord());
+
+        Assert.Equal((false, true), (SavedLevels().Contains(daily), SavedLevels().Contains(6)));
+        Assert.Equal(2, game.Levels.GetWordsFound().Count);
+
+        int[] SavedLevels() =>
+            [.. game.ReadSave("game_manager")["level_save_data"].Children.Select(level => level["level_number"].AsInt)];
+    }
+
     void Solve(int step)
     {
         Daily.StartGame(step);

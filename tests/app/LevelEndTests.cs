@@ -117,7 +117,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void AfterTheLastLevelThePlayerIsToldSoAndCanPlayOn()
+    public void AfterTheLastLevelThePlayerIsToldSoOnceAndCanPlayOn()
     {
         using var game = Play.NewInstall().AtLevel(1000);
         game.SolveLevel();
@@ -127,6 +127,11 @@ public sealed class LevelEndTests
         Assert.Contains(game.Texts(), text => text.StartsWith("You have solved every level"));
 
         game.Tap("OkButton");
+        Assert.True(game.Levels.StartLevel(999));
+        game.SolveLevel();
+        game.NextLevel();
+        Assert.Equal(("main", ""), (game.Screen, game.Popup));
+
         Assert.True(game.Levels.StartLevel(6));
         game.SolveLevel();
     }

@@ -41,4 +41,14 @@ public sealed class LevelRulesTests
     [InlineData("CA-/--T", false)]
     public void ABoardMustBeAStackOfExactlyTheRemainingLetters(string board, bool holds) =>
         Assert.Equal(holds, LevelRules.Holds(BoardData.Parse(board), ["CAT"]));
+
+    [Theory]
+    [InlineData("SHEEP", "SHEEP", true)]
+    [InlineData("AAA", "AAA", false)]
+    [InlineData("-EWE-/-----", "EWE", false)]
+    [InlineData("E/W/E", "EWE", false)]
+    [InlineData("E--/W--/E--", "EWE", true)]
+    [InlineData("GOAT/COW-", "COW,GOAT", true)]
+    public void OnlyABoardWithAnotherWayToLieCanBeShuffled(string board, string words, bool can) =>
+        Assert.Equal(can, LevelRules.CanRearrange(BoardData.Parse(board), words.Split(',')));
 }

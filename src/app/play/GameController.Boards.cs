@@ -16,12 +16,13 @@ public sealed partial class GameController
 
     Routine? generation;
 
-    /// <summary>Deals the remaining words anew; false when there is nothing to shuffle.</summary>
+    /// <summary>Deals the remaining words anew; false when there is nothing to shuffle, or no other way to lay them.</summary>
     public bool ShuffleBoard()
     {
-        if (activeLevelComplete || activeLevelSaveData.boardData is not { } board)
+        if (activeLevelComplete || activeLevelSaveData.boardData is not { } board
+            || !LevelRules.CanRearrange(board, RemainingWords))
             return false;
-        Request(new(RemainingWords, board.rows, board.cols, Chance.Range(0, ShuffleSeeds), OnNewBoardCreated));
+        Request(new(RemainingWords, board.rows, board.cols, Chance.Range(0, ShuffleSeeds), OnShuffled));
         return true;
     }
 
@@ -59,6 +60,15 @@ public sealed partial class GameController
         activeLevelSaveData.boardData = boardData;
         UpdateSelectableWords();
         gridHandler.Setup(activeLevelSaveData);
+    }
+
+    /// <summary>A draw may lay the words just as they lie, and a shuffle that the player paid for has to change the board.</summary>
+    void OnShuffled(BoardData boardData)
+    {
+        if (activeLevelSaveData.boardData is { } board && boardData.IsLaidOutAs(board))
+            ShuffleBoard();
+        else
+            OnNewBoardCreated(boardData);
     }
 
     void OnNewBoardCreated(BoardData boardData)

@@ -33,6 +33,7 @@ public sealed partial class GameManager
             ProcessToAdjust();
             chapterCompleted = levelIndex == ActivePackInfo?.ToLevelIndex;
             themeUnlocked = ThemeManager.Instance.DidLevelUnlockedTheme(levelIndex);
+            hasJustSolvedEveryLevel = !HasNextLevel;
         }
         if (chapterCompleted)
             RewardChapter(ActivePackInfo!);

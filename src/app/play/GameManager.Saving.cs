@@ -42,15 +42,21 @@ public sealed partial class GameManager
         LastCompletedLevelIndex = progress.LastCompletedLevelIndex;
         NumExtraWordLettersFound = Math.Max(0, progress.NumExtraWordLettersFound);
         NumExtraWordFound = Math.Max(0, progress.NumExtraWordFound);
-        foreach (var (levelIndex, level) in progress.Levels)
+        // Only a campaign level ever looks for its record; those of daily boards, which earlier versions kept, would
+        // otherwise be written after every found word for ever.
+        foreach (var (levelIndex, level) in progress.Levels.Where(stored => HasLevel(stored.Key)))
             levelSaveDatas[levelIndex] = level;
     }
 
-    /// <summary>A daily board always starts afresh, and so does a level whose words have changed, as with the language.</summary>
-    LevelSaveData GetLevelSaveData(PackInfo pack, LevelData level) =>
-        pack.GameMode == GAME_MODE.CAMPAIGN
-        && levelSaveDatas.TryGetValue(level.LevelIndex, out var stored)
-        && LevelRules.CanResume(level, stored)
+    /// <summary>A daily board always starts afresh, so its record is kept only while it is played, and not saved. A level
+    /// whose words have changed, as with the language, starts afresh too.</summary>
+    LevelSaveData GetLevelSaveData(PackInfo pack, LevelData level)
+    {
+        LevelSaveData fresh = new() { wordsInLevel = [.. level.Words] };
+        if (pack.GameMode != GAME_MODE.CAMPAIGN)
+            return fresh;
+        return levelSaveDatas.TryGetValue(level.LevelIndex, out var stored) && LevelRules.CanResume(level, stored)
             ? stored
-            : levelSaveDatas[level.LevelIndex] = new() { wordsInLevel = [.. level.Words] };
+            : levelSaveDatas[level.LevelIndex] = fresh;
+    }
 }

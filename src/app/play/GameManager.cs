@@ -36,9 +36,8 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
     /// <summary>Whether the campaign still holds a level that the player has not solved.</summary>
     public bool HasNextLevel => HasLevel(LastCompletedLevelIndex + 1);
 
-    /// <summary>Whether the level on the board is the highest that the player has solved.</summary>
-    bool IsPlayingTheLastLevel =>
-        ActivePackInfo is { GameMode: GAME_MODE.CAMPAIGN } && ActiveLevelData?.LevelIndex == LastCompletedLevelIndex;
+    /// <summary>The level on the board was the campaign's last unsolved one, and has just been solved.</summary>
+    bool hasJustSolvedEveryLevel;
 
     /// <summary>The campaign's packs in order; each is built as it is reached.</summary>
     public IEnumerable<PackInfo> PackInfos
@@ -70,6 +69,7 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
         KeepPlayTime();
         SettleChapterCoins();
         gameState = GAME_STATE.LOADING;
+        hasJustSolvedEveryLevel = false;
         var save = GetLevelSaveData(pack, level);
         (ActivePackInfo, ActiveLevelData, ActiveLevelSaveData) = (pack, level, save);
         EngineLog.Info(level.ToString());
@@ -90,7 +90,7 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
     }
 
     /// <summary>Starts the first unsolved level. Once there is none, goes home; having just solved the last level, the
-    /// player is told that the campaign is over and what is left to play.</summary>
+    /// player is told, once, that the campaign is over and what is left to play.</summary>
     public void StartNextLevel()
     {
         if (HasNextLevel)
@@ -99,8 +99,9 @@ public sealed partial class GameManager : SaveableManager<GameManager>, ILocalPu
             return;
         }
         ScreenManager.Instance.Home();
-        if (IsPlayingTheLastLevel)
+        if (hasJustSolvedEveryLevel)
             TellAllLevelsSolved();
+        hasJustSolvedEveryLevel = false;
     }
 
     /// <summary>The level-end panel's "next". It comes with a delay, by which the player may have begun another level.</summary>

@@ -1,4 +1,5 @@
 using Zorvane.Puzzle.Board;
+using Zorvane.Puzzle.Generation;
 using Zorvane.Puzzle.Levels;
 using Zorvane.Puzzle.Progress;
 
@@ -23,6 +24,17 @@ public static class LevelRules
         return filled.Select(cell => board[cell]).Order().SequenceEqual(string.Concat(words).Order())
             && filled.TrueForAll(cell => cell.row == 0 || board.HasLetter(cell with { row = cell.row - 1 }));
     }
+
+    /// <summary>Whether these words can be laid out otherwise than the board shows them.</summary>
+    /// <remarks>Two words or more always can. A lone word can be turned round, unless it reads the same both ways; then
+    /// the only other way is the one in which a new board would lay it, across or upright, if the board has not.</remarks>
+    public static bool CanRearrange(BoardData board, IReadOnlyList<string> words) => words switch
+    {
+        [] => false,
+        [var word] when word.SequenceEqual(word.Reverse()) =>
+            BoardCreator.Create(words, board.rows, board.cols, seed: 1) is { } laid && !laid.IsLaidOutAs(board),
+        _ => true,
+    };
 
     /// <summary>The next letter to give away: of the formable word with the fewest hints, the first on a tie.</summary>
     public static (SelectableWord Word, int Index)? SelectHint(

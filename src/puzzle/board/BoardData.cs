@@ -29,6 +29,17 @@ public sealed class BoardData(int rows, int cols)
 
     public bool HasLetter(GridPosition cell) => Contains(cell) && this[cell] != Empty;
 
+    /// <summary>Whether both hold the same stacks side by side, wherever they stand and however much room is around them.</summary>
+    /// <remarks>A player sees the tiles, not the empty cells, so only the stacks tell two boards apart.</remarks>
+    public bool IsLaidOutAs(BoardData other) => Stacks().SequenceEqual(other.Stacks());
+
+    /// <summary>The columns that hold letters, from the left, each read from the bottom up.</summary>
+    IEnumerable<string> Stacks() =>
+        from col in Enumerable.Range(0, Math.Max(cols, 0))
+        let stack = string.Concat(board.Select(row => row[col]).TakeWhile(letter => letter != Empty))
+        where stack.Length > 0
+        select stack;
+
     /// <summary>Reads the text form, such as "CAT/-A-".</summary>
     public static BoardData Parse(string text)
     {
