@@ -11,10 +11,16 @@ public sealed partial class GameController
     const int SecondsBeforeRetry = 5;
     const int ShuffleSeeds = 100;
 
+    // A draw that lays the words as they lie is drawn again, but never without end.
+    const int MostShuffleDraws = ShuffleSeeds;
+
     /// <summary>The board that has been asked for and has not come yet.</summary>
     BoardRequest? pendingBoard;
 
     Routine? generation;
+
+    /// <summary>How many draws the shuffle under way has made.</summary>
+    int shuffleDraws;
 
     /// <summary>Deals the remaining words anew; false when there is nothing to shuffle, or no other way to lay them.</summary>
     public bool ShuffleBoard()
@@ -22,8 +28,15 @@ public sealed partial class GameController
         if (activeLevelComplete || activeLevelSaveData.boardData is not { } board
             || !LevelRules.CanRearrange(board, RemainingWords))
             return false;
-        Request(new(RemainingWords, board.rows, board.cols, Chance.Range(0, ShuffleSeeds), OnShuffled));
+        shuffleDraws = 0;
+        DrawShuffle(board);
         return true;
+    }
+
+    void DrawShuffle(BoardData board)
+    {
+        shuffleDraws++;
+        Request(new(RemainingWords, board.rows, board.cols, Chance.Range(0, ShuffleSeeds), OnShuffled));
     }
 
     /// <summary>Generates a board, and begins again with the next seed whenever that takes too long.</summary>
@@ -65,8 +78,8 @@ public sealed partial class GameController
     /// <summary>A draw may lay the words just as they lie, and a shuffle that the player paid for has to change the board.</summary>
     void OnShuffled(BoardData boardData)
     {
-        if (activeLevelSaveData.boardData is { } board && boardData.IsLaidOutAs(board))
-            ShuffleBoard();
+        if (activeLevelSaveData.boardData is { } board && boardData.IsLaidOutAs(board) && shuffleDraws < MostShuffleDraws)
+            DrawShuffle(board);
         else
             OnNewBoardCreated(boardData);
     }
