@@ -116,6 +116,8 @@ public sealed class OfflineQueueTests
         game.StartClient().Wait(600, frameTime: 0.25);
         Assert.Equal(2, Stored(game).Length);
         Assert.Equal(1, Warned(game, "It is dropped"));
+        // The one kept is told of once, and not at each of its tries.
+        Assert.Equal(1, Warned(game, "It is kept"));
         // The one kept waits ever longer between its tries, as after any failure.
         Assert.InRange(ScoresSent(game).Count(), 3, 12);
 
