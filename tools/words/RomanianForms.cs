@@ -16,6 +16,10 @@ public static class RomanianForms
         rule.IsPrefix
         // Speech drops the L of the article, "covoru'"; a word whose own form ends in -U, LUCRU beside LUCRUL, comes from another rule.
         || (rule.Add.EndsWith('u') && rules.Contains(rule with { Add = rule.Add + "l" }))
-        || (rule.Add.EndsWith("ule", StringComparison.Ordinal) && NeuterFlags.Contains(rule.Flag, StringComparison.Ordinal))
+        || (MakesVocativeInUle(rule) && NeuterFlags.Contains(rule.Flag, StringComparison.Ordinal))
         || (rule.Add.EndsWith('o') && FeminineFlags.Contains(rule.Flag, StringComparison.Ordinal));
+
+    // A stem in -U takes only -LE: HALĂU, HALĂULE.
+    static bool MakesVocativeInUle(AffixRule rule) =>
+        rule.Add.EndsWith("ule", StringComparison.Ordinal) || (rule is { Strip: "0", Add: "le" } && rule.Condition.EndsWith('u'));
 }
