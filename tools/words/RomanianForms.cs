@@ -7,10 +7,11 @@ namespace Zorvane.Tools.Words;
 /// </summary>
 public static class RomanianForms
 {
-    // The list's flags for neuter nouns, which name things, and for feminine nouns, most of which do; masculine nouns and
-    // adjectives keep their vocatives, which hail people and beasts: LUPULE, PROSTULE.
+    // The list's flags for neuter nouns, which name things, for feminine nouns, most of which do, and for adjectives in -IC,
+    // which describe them (BIOTICO); masculine nouns and other adjectives keep their vocatives, which hail people and beasts:
+    // LUPULE, PROSTULE.
     const string NeuterFlags = "CcMPz";
-    const string FeminineFlags = "AFfRrsu";
+    const string FeminineFlags = "AFfRrsuS";
 
     public static bool Drops(AffixRule rule, IReadOnlySet<AffixRule> rules) =>
         rule.IsPrefix
