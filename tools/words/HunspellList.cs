@@ -11,13 +11,22 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Guesses further forms of a listed word, where unmunch cannot follow the language's rules.</summary>
     public Func<string, IEnumerable<string>> GuessForms { get; init; } = _ => [];
 
+    /// <summary>Picks the rules of inflection whose forms the language does not write, though the checker takes them.</summary>
+    public Func<AffixRule, IReadOnlySet<AffixRule>, bool>? LeavesOut { get; init; }
+
     public IEnumerable<string> Words()
     {
-        var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", $"{path}.aff"], []);
+        // Unmunch reads the rules left, the checker all of them.
+        var rules = LeavesOut is null ? $"{path}.aff" : Path.GetTempFileName();
+        if (LeavesOut is { } drops)
+            File.WriteAllLines(rules, AffixRules.Without(File.ReadAllLines($"{path}.aff"), drops));
+        var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", rules], []);
         var candidates = entries.Select(Stem)
             .SelectMany(word => GuessForms(word).Append(word))
             .Where(WordFilter.HasExtraWordLength)
             .ToHashSet();
+        if (LeavesOut is not null)
+            File.Delete(rules);
         // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
         return Check("-G", candidates);
     }

@@ -19,8 +19,11 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
             ForeignLetters = "QVX",
         },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
-        // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un".
-        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO")) { BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR") },
+        // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
+        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops })
+        {
+            BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR|.+[ÂI]NDU"),
+        },
         // Hungarian stacks its endings without limit, so only the stems and their commonest forms are listed.
         new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true) { GuessForms = HungarianForms.Of }),
         new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new PlainList("portuguese")) { BoundForms = PortugueseClitics.Among },

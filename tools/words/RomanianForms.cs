@@ -1,0 +1,26 @@
+namespace Zorvane.Tools.Words;
+
+/// <summary>
+/// The rules of the Romanian list that make forms which written Romanian does not use: the clipped spoken form of a noun or
+/// adjective (COVORU for "covorul"), the vocative of things (COVORULE, PLECAREO), and RE- and NE- before every verb and adjective
+/// (REPAMA, NECRUDĂ).
+/// </summary>
+public static class RomanianForms
+{
+    // The list's flags for neuter nouns, which name things, for feminine nouns, most of which do, and for adjectives in -IC,
+    // which describe them (BIOTICO); masculine nouns and other adjectives keep their vocatives, which hail people and beasts:
+    // LUPULE, PROSTULE.
+    const string NeuterFlags = "CcMPz";
+    const string FeminineFlags = "AFfRrsuS";
+
+    public static bool Drops(AffixRule rule, IReadOnlySet<AffixRule> rules) =>
+        rule.IsPrefix
+        // Speech drops the L of the article, "covoru'"; a word whose own form ends in -U, LUCRU beside LUCRUL, comes from another rule.
+        || (rule.Add.EndsWith('u') && rules.Contains(rule with { Add = rule.Add + "l" }))
+        || (MakesVocativeInUle(rule) && NeuterFlags.Contains(rule.Flag, StringComparison.Ordinal))
+        || (rule.Add.EndsWith('o') && FeminineFlags.Contains(rule.Flag, StringComparison.Ordinal));
+
+    // A stem in -U takes only -LE: HALĂU, HALĂULE.
+    static bool MakesVocativeInUle(AffixRule rule) =>
+        rule.Add.EndsWith("ule", StringComparison.Ordinal) || (rule is { Strip: "0", Add: "le" } && rule.Condition.EndsWith('u'));
+}
