@@ -80,6 +80,6 @@ public static class Launcher
         Services.Add<IClipboard>(new Clipboard());
         Services.Add<IDesktopNotifier>(new DesktopNotifier());
         ZorvaneGame.Install();
-        SandboxServices.Current.UseDesktop(link => SDL_OpenURL(link));
+        SandboxServices.Current.UseDesktop(DesktopLinks.Open);
     }
 }

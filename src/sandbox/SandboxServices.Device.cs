@@ -18,7 +18,7 @@ public sealed partial class SandboxServices
     /// Connects the stand-ins to the user's desktop: its language and its link opener. Without this a game is in American
     /// English and only notes the links it would open, so that tests are alike on every machine.
     /// </summary>
-    public void UseDesktop(Func<string, bool> openLink)
+    public void UseDesktop(Func<string, Task<bool>> openLink)
     {
         Device.LanguageTag = DesktopFacts.LanguageTag() ?? Device.LanguageTag;
         Links.Launcher = openLink;

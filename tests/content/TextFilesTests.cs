@@ -4,7 +4,7 @@ using Zorvane.Foundation.Localization;
 
 namespace Zorvane.Tests.Content;
 
-public sealed class TextFilesTests
+public sealed partial class TextFilesTests
 {
     [Fact]
     public void EnglishHasATextForEveryKey() => Assert.Empty(Enum.GetNames<LocalizationKeyEnum>()
@@ -27,6 +27,16 @@ public sealed class TextFilesTests
         });
         Assert.Empty(ShippedContent.MissingGlyphs(texts.Values));
     }
+
+    // Polish and Czech typesetting keeps a one-letter word on the line of the word after it.
+    [Theory]
+    [InlineData("pl")]
+    [InlineData("cs")]
+    public void NoLineEndsOnAOneLetterWord(string language) => Assert.Empty(
+        ShippedContent.Table($"texts/{language}.json").Where(text => LoneLetter().IsMatch(text.Value)).Select(text => text.Key));
+
+    [GeneratedRegex(@"(?<!\p{L})[wizoauksv] ", RegexOptions.IgnoreCase)]
+    private static partial Regex LoneLetter();
 
     static SortedSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{.*?\}").Select(match => match.Value)];
 }

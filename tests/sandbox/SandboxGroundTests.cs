@@ -74,7 +74,7 @@ public sealed class SandboxGroundTests
         Sandbox.Links.Launcher = url =>
         {
             launched.Add(url);
-            return true;
+            return Task.FromResult(true);
         };
 
         string mail = MailLink.To("a@b.example", "1 & 2", "é\n");

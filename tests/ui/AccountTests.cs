@@ -76,13 +76,10 @@ public sealed class AccountTests
     public void ABackupMadeByOneInstallationIsRestoredByAnother()
     {
         using var cloud = new TempFolder();
-        BackUpLevel43(cloud);
+        BackUpLevel(cloud, 43);
 
         using var game = Install(cloud).AtHome(3).TapThrough("SettingsButton", "LoginButton", "SignInButton");
-        game.WaitUntil(() => game.Popup == "backup_confirmation");
-        game.Settle();
-        var offered = game.Find("Backup").SelfAndBelow().Select(each => each.Get<Label>()?.Text).OfType<string>();
-        Assert.Equal(["Level 43", "1234", "1", "1", "7"], offered);
+        Assert.Equal(["Level 43", "1234", "1", "1", "7"], Offered(game));
 
         // A stray click beside the card must not decline it.
         game.Tap(new Vector2(5, Display.Height / 2f));
@@ -102,7 +99,7 @@ public sealed class AccountTests
     public void ADeclinedBackupLeavesTheGameAsItIs()
     {
         using var cloud = new TempFolder();
-        BackUpLevel43(cloud);
+        BackUpLevel(cloud, 43);
 
         using var game = Install(cloud).AtHome(3).TapThrough("SettingsButton");
         int before = game.Coins;
@@ -111,9 +108,26 @@ public sealed class AccountTests
         Assert.Contains("Play level 3", game.Texts());
     }
 
-    static void BackUpLevel43(TempFolder cloud)
+    [Fact]
+    public void ABackupPastTheLastLevelNamesNoLevel()
     {
-        using var game = Install(cloud).AtHome(43).TapThrough("SettingsButton").LogIn();
+        using var cloud = new TempFolder();
+        BackUpLevel(cloud, 1001);
+
+        using var game = Install(cloud).AtHome(3).TapThrough("SettingsButton", "LoginButton", "SignInButton");
+        Assert.Equal("All levels solved", Offered(game).First());
+    }
+
+    static IEnumerable<string> Offered(Play game)
+    {
+        game.WaitUntil(() => game.Popup == "backup_confirmation");
+        game.Settle();
+        return game.Find("Backup").SelfAndBelow().Select(each => each.Get<Label>()?.Text).OfType<string>();
+    }
+
+    static void BackUpLevel(TempFolder cloud, int nextLevel)
+    {
+        using var game = Install(cloud).AtHome(nextLevel).TapThrough("SettingsButton").LogIn();
         game.Wallet.Set(WALLET_TYPE.COINS, 1234);
         game.Wallet.Set(WALLET_TYPE.TILE, 7);
         game.Quit();

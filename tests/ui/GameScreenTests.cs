@@ -24,6 +24,9 @@ public sealed class GameScreenTests : IDisposable
         game.Settle();
         Assert.Equal("Back", Bar());
         Assert.Equal("Back Coins", BarAfter("CancelButton"));
+        Assert.Equal("Back", BarAfter("ChangeLanguageButton"));
+        Assert.Equal("Back Coins", BarAfter("CloseButton"));
+        Assert.Equal("settings", game.Popup);
         Assert.Equal("Categories Settings MoreGames Coins", BarAfter("BackButton"));
         Assert.Equal("Back", BarAfter("MoreGamesButton"));
         BarAfter("BackButton");

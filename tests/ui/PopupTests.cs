@@ -57,12 +57,13 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void AMessagePrefersKeysAndShowsADescriptionOnlyByKey()
+    public void AMessagePrefersKeysAndShowsADescriptionOnlyWhenItHasOne()
     {
         using var game = Play.NewInstall().AtHome(5);
         Assert.Equal(["Welcome!", "Thank you!", "Fine"],
             Read(new() { title = "Hi", titleKey = "WELCOME", descriptionKey = "THANK_YOU", buttonText = "Fine" }));
-        Assert.Equal(["Hi", "OK"], Read(new() { title = "Hi", description = "Unseen", buttonTextKey = "OK" }));
+        Assert.Equal(["Hi", "Written out", "OK"], Read(new() { title = "Hi", description = "Written out", buttonTextKey = "OK" }));
+        Assert.Equal(["Hi", "OK"], Read(new() { title = "Hi", buttonTextKey = "OK" }));
 
         List<string> Read(MessagePopupInfo message)
         {

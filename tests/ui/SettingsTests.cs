@@ -89,6 +89,21 @@ public sealed class SettingsTests
         Assert.Equal(["mailto", "https"], game.Sandbox.Links.Opened.Select(link => new Uri(link).Scheme));
     }
 
+    [Theory]
+    [InlineData("SupportButton", "support@tarvolin.example")]
+    [InlineData("PrivacyButton", "https://www.tarvolin.example/privacy")]
+    public void ALinkThatNoProgramTakesIsHandedToThePlayer(string button, string address)
+    {
+        using var game = Play.NewInstall().AtHome(5).TapThrough("SettingsButton");
+        game.Sandbox.Links.Launcher = _ => Task.FromResult(true);
+        Assert.Equal("settings", game.TapThrough(button).Popup);
+
+        game.Sandbox.Links.Launcher = _ => Task.FromResult(false);
+        Assert.Equal("message", game.TapThrough(button).Popup);
+        Assert.Contains(game.Texts(), text => text.EndsWith($" {address}.", StringComparison.Ordinal));
+        Assert.Equal("settings", game.TapThrough("OkButton").Popup);
+    }
+
     [Fact]
     public void TheVersionLabelAlternatesAndItsFifthTapOpensTheDebugPopup()
     {

@@ -25,6 +25,17 @@ public sealed class StoreScreenTests
         Assert.Equal([2200, 6, 3, 3], game.Amounts());
     }
 
+    [Theory]
+    [InlineData("zv.pack2")]
+    [InlineData("zv.removeads")]
+    public void ThePurchaseSheetCallsAThingAsItsRowDoes(string product)
+    {
+        using var game = OpenStore();
+        string name = game.Find($"{product}/Name").Get<Label>()!.Text;
+        game.TapThrough(product);
+        Assert.Equal(name, game.Find("CheckoutSheet/Title").Get<Label>()!.Text);
+    }
+
     [Fact]
     public void RemovingAdvertsTakesItsOwnRowAwayAndLeavesTheFreeCoins()
     {

@@ -56,6 +56,9 @@ static partial class Gallery
         new("game_ad_offline", play => Open(play.AtLevel(27), POPUPS.GAME_AD_OFFLINE)),
         new("message", play => Tell(play, TRANSLATION_KEYS.CONGRATULATIONS, TRANSLATION_KEYS.RESTORE_SUCESSFULL)),
         new("message_purchase", play => Tell(play, TRANSLATION_KEYS.PURCHASE_SUCCESSFUL)),
+        new("message_all_levels_solved", play => Tell(play, TRANSLATION_KEYS.CONGRATULATIONS, TRANSLATION_KEYS.ALL_LEVELS_SOLVED)),
+        new("message_mail_not_opened", play => RefuseLinks(OpenSettings(play)).Tap("SupportButton")),
+        new("message_page_not_opened", play => RefuseLinks(OpenSettings(play)).Tap("PrivacyButton")),
         new("other_games", play => play.AtHome(27).Tap("MoreGamesButton")));
 
     static void AddRatingAndSheets(List<GalleryScene> scenes) => scenes.AddRange(
@@ -80,6 +83,13 @@ static partial class Gallery
         new("sheet_checkout", play => FromHome(play, 27, "CoinsButton").TapThrough("zv.pack1")));
 
     static Play OpenSettings(Play play) => play.AtHome(27).TapThrough("SettingsButton");
+
+    // As on a desktop without a mail program or a browser.
+    static Play RefuseLinks(Play play)
+    {
+        play.Sandbox.Links.Launcher = _ => Task.FromResult(false);
+        return play;
+    }
 
     static Play Open(Play play, string popup, params object[] inData)
     {

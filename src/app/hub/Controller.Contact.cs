@@ -21,7 +21,8 @@ public sealed partial class Controller
     {
         if (!ConfigData.CMPConsent.enabled)
         {
-            Services.Get<ILinkOpener>().Open(Macros.privacyPolicyUrl);
+            OpenOrSay(Macros.privacyPolicyUrl, Macros.TRANSLATION_KEYS.PRIVACY_POLICY,
+                Macros.TRANSLATION_KEYS.PAGE_NOT_OPENED_X, Macros.privacyPolicyUrl);
             return;
         }
         Ads.ShowPrivacyOptionsForm("Privacy_Policy");
@@ -58,8 +59,18 @@ public sealed partial class Controller
             + $"Game Language: {CurrentLanguage}\nPlatform: {platform}"
             + $"\nApp Version: {Application.Version}\nSystem Info: {AppInfo.SystemInfo}";
         string subject = $"[Zorvane] Platform:{platform} - Version: {Application.Version}";
-        Services.Get<ILinkOpener>().Open(MailLink.To(AppInfo.SupportAddress, subject, body));
+        OpenOrSay(MailLink.To(AppInfo.SupportAddress, subject, body), Macros.TRANSLATION_KEYS.SUPPORT,
+            Macros.TRANSLATION_KEYS.MAIL_NOT_OPENED_X, AppInfo.SupportAddress);
     }
+
+    // Where no program takes the link, the player learns the address to use instead.
+    static void OpenOrSay(string link, string titleKey, string descriptionKey, string address) =>
+        Services.Get<ILinkOpener>().Open(link, () => PopupManager.Instance.Show(Macros.POPUPS.MESSAGE, [new MessagePopupInfo
+        {
+            titleKey = titleKey,
+            description = Texts.Format(descriptionKey, address),
+            buttonTextKey = Macros.TRANSLATION_KEYS.OK,
+        }]));
 
     static void Share(string link, Action<ShareResult, string>? onResult)
     {

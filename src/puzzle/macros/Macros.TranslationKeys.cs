@@ -67,6 +67,10 @@ public static partial class Macros
         public const string BOARD_FAILED = "BOARD_FAILED";
         public const string BOARD_FAILED_DESCRIPTION = "BOARD_FAILED_DESCRIPTION";
         public const string DAILY_STEP = "DAILY_STEP";
+        public const string SUPPORT = "SUPPORT";
+        public const string PRIVACY_POLICY = "PRIVACY_POLICY";
+        public const string MAIL_NOT_OPENED_X = "MAIL_NOT_OPENED_X";
+        public const string PAGE_NOT_OPENED_X = "PAGE_NOT_OPENED_X";
 
         /// <summary>The "you won" formats, indexed by reward type.</summary>
         public static IReadOnlyList<string> WON_HINT { get; } = ["WON_COINS", "WON_SHUFFLE", "WON_LETTER", "WON_TILE"];

@@ -14,7 +14,7 @@ static class PriceList
         ["zv.pack1"] = ("Starter pack", "Coins, and a few of every hint.", 5.99m, "items/gift"),
         ["zv.pack2"] = ("Explorer pack", "More coins, and more of every hint.", 9.99m, "items/chest"),
         ["zv.pack3"] = ("Master pack", "Coins and hints to last a long while.", 19.99m, "items/chest"),
-        ["zv.removeads"] = ("No more adverts", "No banners, and nothing between levels.", 2.99m, "items/no-ads"),
+        ["zv.removeads"] = ("No more ads", "No banners, and nothing between levels.", 2.99m, "items/no-ads"),
     };
 
     /// <summary>A product that was never entered is listed, but cannot be bought.</summary>

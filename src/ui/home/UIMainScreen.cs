@@ -55,10 +55,9 @@ public sealed partial class UIMainScreen : Screen
 
     void UpdateValues()
     {
-        if (GameManager.Instance.HasNextLevel)
-            playLevelText.SetLocalizedText(LocalizationKeyEnum.PLAY_LEVEL_X, GameManager.Instance.CurrentLevelNumber);
-        else
-            playLevelText.SetLocalizedText("CAMPAIGN_DONE_CHOOSE_LEVEL");
+        playLevelText.ShowNextLevel(
+            GameManager.Instance.LastCompletedLevelIndex, LocalizationKeyEnum.PLAY_LEVEL_X,
+            LocalizationKeyEnum.CAMPAIGN_DONE_CHOOSE_LEVEL);
         dailyAlertBadge.SetActive(!DailyChallengeManager.Instance.IsFirstLevelCompleted());
         OnDailyRewardStatusChanged();
     }

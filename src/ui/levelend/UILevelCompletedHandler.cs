@@ -4,6 +4,7 @@ using Zorvane.Foundation;
 using Zorvane.Foundation.Frame;
 using Zorvane.Foundation.Localization;
 using Zorvane.Puzzle.Levels;
+using Zorvane.UI.Shared;
 using static Zorvane.Puzzle.Macros;
 
 namespace Zorvane.UI.LevelEnd;
@@ -40,10 +41,8 @@ public sealed partial class UILevelCompletedHandler : Component, ILevelEndPanel
         SetupRewardButton(hasAdvert && !chapterCompleted);
         ProcessPromotionButtons(gameMode, chapterCompleted);
         // Past the last level, the way on leads home, where the level browser and the daily challenge wait.
-        if (GameManager.Instance.HasNextLevel)
-            nextLevelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, GameManager.Instance.CurrentLevelNumber);
-        else
-            nextLevelText.SetLocalizedText("CAMPAIGN_DONE_MAIN_MENU");
+        nextLevelText.ShowNextLevel(
+            GameManager.Instance.LastCompletedLevelIndex, LocalizationKeyEnum.LEVEL_X, LocalizationKeyEnum.CAMPAIGN_DONE_MAIN_MENU);
         interlude.Text = nextLevelText.Text;
         shading.Object.SetActive(true);
         shading.SetFlag(On, true);

@@ -23,9 +23,9 @@ public sealed partial class UIMessagePopup : CardPopup
             Hide(cancelled: true);
             return;
         }
-        descriptionText.Object.Parent!.SetActive(!string.IsNullOrEmpty(info.descriptionKey));
         titleText.Text = TextOf(info.titleKey, info.title);
         descriptionText.Text = TextOf(info.descriptionKey, info.description);
+        descriptionText.Object.Parent!.SetActive(descriptionText.Text != "");
         okButtonText.Text = TextOf(info.buttonTextKey, info.buttonText);
         Illustrate(info.titleKey);
     }

@@ -44,11 +44,9 @@ public sealed partial class UIBackupPopup : CardPopup
     {
         if (data is not { } backup)
             return;
-        // The level after the last completed one, counted from 1, unless the backup has solved them all.
-        if (GameManager.HasLevel(backup.last_level_completed + 1))
-            levelText.SetLocalizedText(LocalizationKeyEnum.LEVEL_X, backup.last_level_completed + 2);
-        else
-            levelText.SetLocalizedText("CAMPAIGN_DONE_BACKUP");
+        // The level that the backup would go on with.
+        levelText.ShowNextLevel(
+            backup.last_level_completed, LocalizationKeyEnum.LEVEL_X, LocalizationKeyEnum.CAMPAIGN_DONE_BACKUP);
         coinsText.ShowAmount(backup.coins);
         hintShuffleText.ShowAmount(backup.hint_shuffle);
         hintLetterText.ShowAmount(backup.hint_letter);

@@ -90,11 +90,12 @@ public sealed partial class UISharedButtons
         wasLeftBareByDictionary = popupId == POPUPS.DICTIONARY;
         if (wasLeftBareByDictionary)
             EngineLog.Info("Active Popup - " + PopupManager.Instance.GetActivePopup());
-        else if (popupId != POPUPS.LANGUAGE)
+        else
             ShowButtonsBeneath(screenId);
     }
 
-    // A popup that is still open beneath, such as the settings under a cancelled logout, keeps the buttons it came with.
+    // A popup that is still open beneath, such as the settings under a cancelled logout or a chosen language, keeps the
+    // buttons it came with.
     void ShowButtonsBeneath(string screenId)
     {
         string beneath = PopupManager.Instance.GetActivePopup();
