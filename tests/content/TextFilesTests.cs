@@ -32,8 +32,15 @@ public sealed partial class TextFilesTests
     [Theory]
     [InlineData("pl")]
     [InlineData("cs")]
-    public void NoLineEndsOnAOneLetterWord(string language) => Assert.Empty(
-        ShippedContent.Table($"texts/{language}.json").Where(text => LoneLetter().IsMatch(text.Value)).Select(text => text.Key));
+    public void NoLineEndsOnAOneLetterWord(string language)
+    {
+        var content = ShippedContent.Words(language);
+        var texts = ShippedContent.Table($"texts/{language}.json")
+            .Concat(content.Categories.Select(category => KeyValuePair.Create(category.ID, category.Title)))
+            .Concat(content.Chapters.Select(chapter => KeyValuePair.Create("chapter", chapter.Title.GetValue(language))));
+
+        Assert.Empty(texts.Where(text => LoneLetter().IsMatch(text.Value)).Select(text => text.Key));
+    }
 
     [GeneratedRegex(@"(?<!\p{L})[wizoauksv] ", RegexOptions.IgnoreCase)]
     private static partial Regex LoneLetter();
