@@ -46,8 +46,9 @@ public sealed class WordFilesTests
     [InlineData("cs", "KOČKY KRK SRANDA", "KURVY HOVNA NASRAT")]
     [InlineData("ro", "MAȘINI ȚĂRI CURAT ÎNTRU", "CURVE PIZDA ÎNTR")]
     [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS SZOPTAT SZOPRÁN", "KURVÁK SZAR BAROM SZOP SZOPIK")]
-    [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ", "MERDA CAGAR CAUSÁ FAZÊ")]
-    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ CHICO", "MERDAS FODER CAUSÁ COMPÔ CAUSAMO JOÃO IRLANDA")]
+    [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ VEADO GRELO BICHA PUTO", "MERDA CAGAR CAUSÁ FAZÊ ERÓTICO CÓPULA")]
+    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ CHICO TERMO CHAMO ABAIXAM CAGUAMA PILA",
+        "MERDAS FODER CAUSÁ COMPÔ CAUSAMO ABUSEMO ACUDAMO USARMO ABRECOU ASSUCA JOÃO IRLANDA VEADO GRELO ERÓTICO")]
     public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)
     {
         var data = ShippedContent.Words(language);
