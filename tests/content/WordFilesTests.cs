@@ -49,8 +49,9 @@ public sealed class WordFilesTests
     [InlineData("ro", "MAȘINI ȚĂRI CURAT ÎNTRU LUCRU FIU LUPULE ÎNCEPU REVINE MII ȚÂȚÂNI IDIOȚIE",
         "CURVE PIZDA ÎNTR COVORU COVORULE REPAMA DÂNDU GREP XIII EROTIC")]
     [InlineData("hu", "KUTYÁK TŰZ SZARVAS FUTÁS SZOPTAT SZOPRÁN", "KURVÁK SZAR BAROM SZOP SZOPIK")]
-    [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ", "MERDA CAGAR CAUSÁ FAZÊ")]
-    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ CHICO", "MERDAS FODER CAUSÁ COMPÔ CAUSAMO JOÃO IRLANDA")]
+    [InlineData("pt", "MAÇÃS COMER DISPUTA ESTÁ VEADO GRELO BICHA PUTO", "MERDA CAGAR CAUSÁ FAZÊ ERÓTICO CÓPULA")]
+    [InlineData("pt-br", "IRMÃOS PÉS COMEU DISPUTA ESTÁ BEBÊ CHICO TERMO CHAMO ABAIXAM CAGUAMA PILA",
+        "MERDAS FODER CAUSÁ COMPÔ CAUSAMO ABUSEMO ACUDAMO USARMO ABRECOU ASSUCA JOÃO IRLANDA VEADO GRELO ERÓTICO")]
     public void ExtraWordsTakeInflectionsButNoNamesOrOffensiveWords(string language, string accepted, string refused)
     {
         var data = ShippedContent.Words(language);

@@ -14,6 +14,9 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Picks the rules of inflection whose forms the language does not write, though the checker takes them.</summary>
     public Func<AffixRule, IReadOnlySet<AffixRule>, bool>? LeavesOut { get; init; }
 
+    /// <summary>Another list of the language, which must know a word that this one makes only with a prefix rule.</summary>
+    public ISpellingList? PrefixesCheckedBy { get; init; }
+
     public IEnumerable<string> Words()
     {
         // Unmunch reads the rules left, the checker all of them.
@@ -28,7 +31,18 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
         if (LeavesOut is not null)
             File.Delete(rules);
         // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
-        return Check("-G", candidates);
+        var words = Check("-G", candidates).ToList();
+        if (PrefixesCheckedBy is not { } other)
+            return words;
+        var invented = PrefixedWords.Invented(Readings(words), other.Words().ToHashSet()).ToHashSet();
+        return words.Where(word => !invented.Contains(word));
+    }
+
+    /// <summary>The checker's analyses of the given words, one or more for each word it knows.</summary>
+    public IEnumerable<WordReading> Readings(IEnumerable<string> words)
+    {
+        var reader = new HunspellReadings(File.ReadLines($"{path}.aff"));
+        return Check("-m", words).Where(line => line.Length > 0).Select(reader.Read);
     }
 
     public IEnumerable<string> Unknown(IEnumerable<string> words) => Check("-l", words);

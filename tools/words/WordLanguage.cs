@@ -4,6 +4,11 @@ namespace Zorvane.Tools.Words;
 /// <param name="Accented">The letters it has beyond A to Z.</param>
 public sealed record WordLanguage(string Code, string Accented, ISpellingList Spelling)
 {
+    static readonly PlainList European = new("portuguese");
+
+    // The Brazilian list puts its prefixes before stems that never take them, and the European list tells the real words.
+    static readonly HunspellList Brazilian = new("pt_BR") { GuessForms = word => [word + "s"], PrefixesCheckedBy = European };
+
     public static IReadOnlyList<WordLanguage> All { get; } =
     [
         new("en", "", PlainList.Scowl()),
@@ -26,11 +31,12 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         },
         // Hungarian stacks its endings without limit, so only the stems and their commonest forms are listed.
         new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true) { GuessForms = HungarianForms.Of }),
-        new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new PlainList("portuguese")) { BoundForms = PortugueseClitics.Among },
-        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", new HunspellList("pt_BR") { GuessForms = word => [word + "s"] })
+        new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", European) { BoundForms = PortugueseClitics.Among },
+        new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", Brazilian)
         {
-            BoundForms = PortugueseClitics.Among,
-            Neighbour = new PlainList("portuguese"),
+            BoundForms = (words, spelling) =>
+                PortugueseClitics.Among(words, spelling).Concat(PortugueseClitics.FirstPlurals(words, spelling, Brazilian.Readings)),
+            Neighbour = European,
         },
     ];
 

@@ -78,9 +78,12 @@ public static class WordsCommand
     }
 
     /// <summary>The blank-separated entries of one of our own lists; # begins a comment line.</summary>
+    /// <remarks>A variant such as pt-br shares the list of its language unless it has one of its own.</remarks>
     static IEnumerable<string> OwnList(string kind, WordLanguage language)
     {
-        string path = $"tools/words/{kind}/{language.Code.Split('-')[0]}.txt";
+        string path = $"tools/words/{kind}/{language.Code}.txt";
+        if (!File.Exists(path))
+            path = $"tools/words/{kind}/{language.Code.Split('-')[0]}.txt";
         var lines = File.Exists(path) ? File.ReadLines(path) : [];
         return lines.Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' '));
     }
