@@ -11,16 +11,40 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Guesses further forms of a listed word, where unmunch cannot follow the language's rules.</summary>
     public Func<string, IEnumerable<string>> GuessForms { get; init; } = _ => [];
 
+    /// <summary>Tells, from the checker's analyses of a guess and of the entry it came from, whether the guess is a form of
+    /// that entry; where it is not set, whatever the checker accepts stands.</summary>
+    public Func<IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
+
     public IEnumerable<string> Words()
     {
         var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", $"{path}.aff"], []);
-        var candidates = entries.Select(Stem)
-            .SelectMany(word => GuessForms(word).Append(word))
-            .Where(WordFilter.HasExtraWordLength)
-            .ToHashSet();
+        var stems = entries.Select(Stem).ToList();
+        var guesses = stems.SelectMany(stem => GuessForms(stem).Select(form => (Stem: stem, Form: form)))
+            .Where(guess => WordFilter.HasExtraWordLength(guess.Form))
+            .ToList();
+        var candidates = stems.Where(WordFilter.HasExtraWordLength).Concat(guesses.Select(guess => guess.Form)).ToHashSet();
         // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
-        return Check("-G", candidates);
+        var words = Check("-G", candidates).ToHashSet();
+        if (ConfirmsGuess is { } confirms)
+        {
+            // The checker also takes a guess that it can read another way, such as a compound of two short words.
+            var own = stems.ToHashSet();
+            var open = guesses.Where(guess => words.Contains(guess.Form) && !own.Contains(guess.Form)).ToList();
+            var analyses = Analyses(open.SelectMany(guess => new[] { guess.Stem, guess.Form }).Distinct());
+            var confirmed = open.Where(guess => confirms([.. analyses[guess.Form]], [.. analyses[guess.Stem]]))
+                .Select(guess => guess.Form)
+                .ToHashSet();
+            words.RemoveWhere(word => !own.Contains(word) && !confirmed.Contains(word));
+        }
+        return words;
     }
+
+    /// <summary>The checker's readings of each word, one a line of its fields: "st:kutya po:noun is:PLUR".</summary>
+    ILookup<string, string> Analyses(IEnumerable<string> words) =>
+        Check("-m", words)
+            .Select(line => line.Split("  ", 2))
+            .Where(parts => parts.Length == 2)
+            .ToLookup(parts => parts[0], parts => parts[1]);
 
     public IEnumerable<string> Unknown(IEnumerable<string> words) => Check("-l", words);
 
