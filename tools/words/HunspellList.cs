@@ -17,25 +17,57 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Another list of the language, which must know a word that this one makes only with a prefix rule.</summary>
     public ISpellingList? PrefixesCheckedBy { get; init; }
 
+    /// <summary>Tells, from the checker's analyses of a guess and of the entry it came from, whether the guess is a form of
+    /// that entry; where it is not set, whatever the checker accepts stands.</summary>
+    public Func<IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
+
     public IEnumerable<string> Words()
     {
+        var stems = Stems();
+        var guesses = stems.SelectMany(stem => GuessForms(stem).Select(form => (Stem: stem, Form: form)))
+            .Where(guess => WordFilter.HasExtraWordLength(guess.Form))
+            .ToList();
+        var candidates = stems.Where(WordFilter.HasExtraWordLength).Concat(guesses.Select(guess => guess.Form)).ToHashSet();
+        // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
+        var words = Check("-G", candidates).ToHashSet();
+        if (ConfirmsGuess is { } confirms)
+            words.ExceptWith(Unconfirmed(words, stems.ToHashSet(), guesses, confirms));
+        if (PrefixesCheckedBy is { } other)
+            words.ExceptWith(PrefixedWords.Invented(Readings(words), other.Words().ToHashSet()));
+        return words;
+    }
+
+    /// <summary>The listed words, with the forms that the rules left to unmunch give them.</summary>
+    List<string> Stems()
+    {
+        if (stemsOnly)
+            return File.ReadLines($"{path}.dic").Select(Stem).ToList();
         // Unmunch reads the rules left, the checker all of them.
         var rules = LeavesOut is null ? $"{path}.aff" : Path.GetTempFileName();
-        if (LeavesOut is { } drops)
-            File.WriteAllLines(rules, AffixRules.Without(File.ReadAllLines($"{path}.aff"), drops));
-        var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", rules], []);
-        var candidates = entries.Select(Stem)
-            .SelectMany(word => GuessForms(word).Append(word))
-            .Where(WordFilter.HasExtraWordLength)
+        try
+        {
+            if (LeavesOut is { } drops)
+                File.WriteAllLines(rules, AffixRules.Without(File.ReadAllLines($"{path}.aff"), drops));
+            return Output("unmunch", [$"{path}.dic", rules], []).Select(Stem).ToList();
+        }
+        finally
+        {
+            if (LeavesOut is not null)
+                File.Delete(rules);
+        }
+    }
+
+    /// <summary>The guesses that the checker takes only because it can read them another way, such as a compound of two
+    /// short words.</summary>
+    List<string> Unconfirmed(HashSet<string> words, HashSet<string> own,
+        List<(string Stem, string Form)> guesses, Func<IReadOnlyList<string>, IReadOnlyList<string>, bool> confirms)
+    {
+        var open = guesses.Where(guess => words.Contains(guess.Form) && !own.Contains(guess.Form)).ToList();
+        var analyses = Analyses(open.SelectMany(guess => new[] { guess.Stem, guess.Form }).Distinct());
+        var confirmed = open.Where(guess => confirms([.. analyses[guess.Form]], [.. analyses[guess.Stem]]))
+            .Select(guess => guess.Form)
             .ToHashSet();
-        if (LeavesOut is not null)
-            File.Delete(rules);
-        // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
-        var words = Check("-G", candidates).ToList();
-        if (PrefixesCheckedBy is not { } other)
-            return words;
-        var invented = PrefixedWords.Invented(Readings(words), other.Words().ToHashSet()).ToHashSet();
-        return words.Where(word => !invented.Contains(word));
+        return words.Where(word => !own.Contains(word) && !confirmed.Contains(word)).ToList();
     }
 
     /// <summary>The checker's analyses of the given words, one or more for each word it knows.</summary>
@@ -44,6 +76,13 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
         var reader = new HunspellReadings(File.ReadLines($"{path}.aff"));
         return Check("-m", words).Where(line => line.Length > 0).Select(reader.Read);
     }
+
+    /// <summary>The checker's readings of each word, one a line of its fields: "st:kutya po:noun is:PLUR".</summary>
+    ILookup<string, string> Analyses(IEnumerable<string> words) =>
+        Check("-m", words)
+            .Select(line => line.Split("  ", 2))
+            .Where(parts => parts.Length == 2)
+            .ToLookup(parts => parts[0], parts => parts[1]);
 
     public IEnumerable<string> Unknown(IEnumerable<string> words) => Check("-l", words);
 

@@ -21,6 +21,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish"))
         {
             Endings = "u a em y ie ami ów owi ach om ą ę i o e owa owy owe acja".Split(' '),
+            QuotedLanguages = ["es", "it", "pt", "fr", "de", "nl", "ro"],
             ForeignLetters = "QVX",
         },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
@@ -30,7 +31,11 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
             BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR|.+[ÂI]NDU"),
         },
         // Hungarian stacks its endings without limit, so only the stems and their commonest forms are listed.
-        new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true) { GuessForms = HungarianForms.Of }),
+        new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true)
+        {
+            GuessForms = HungarianForms.Of,
+            ConfirmsGuess = HungarianForms.IsFormOf,
+        }),
         new("pt", "ÁÂÃÀÇÉÊÍÓÔÕÚ", European) { BoundForms = PortugueseClitics.Among },
         new("pt-br", "ÁÂÃÀÇÉÊÍÓÔÕÚ", Brazilian)
         {
@@ -51,6 +56,9 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     /// <summary>Endings that the list's own words take, so that an English word without any of them is a foreign one.</summary>
     public IReadOnlyList<string> Endings { get; init; } = [];
+
+    /// <summary>Further languages whose words the list takes whole, as in quoted phrases (ABRAZO, FACTO, PIRELLI).</summary>
+    public IReadOnlyList<string> QuotedLanguages { get; init; } = [];
 
     /// <summary>Letters that the language's own spelling never uses, so that a word with one is a foreign word or a brand.</summary>
     public string ForeignLetters { get; init; } = "";

@@ -62,6 +62,11 @@ public static class WordsCommand
         }
         if (language.Endings.Count > 0)
             names.UnionWith(Borrowings.Among(entries, WordLanguage.All[0].Spelling.Words(), language.Endings));
+        if (language.QuotedLanguages.Count > 0)
+        {
+            var quoted = WordLanguage.All.Where(other => language.QuotedLanguages.Contains(other.Code)).SelectMany(other => other.Spelling.Words());
+            names.UnionWith(Borrowings.QuotedAmong(entries, quoted, language.Endings));
+        }
         if (language.ForeignLetters.Length > 0)
             names.UnionWith(entries.Select(WordFilter.OnTiles).Where(entry => entry.AsSpan().ContainsAny(language.ForeignLetters)));
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
