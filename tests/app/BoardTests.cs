@@ -180,6 +180,27 @@ public sealed class BoardTests
         string Letters() => string.Concat(game.Board.Where(char.IsLetter));
     }
 
+    [Fact]
+    public void ALoneWordThatReadsTheSameBothWaysIsDealtAgainForFreeOnceTheBoardNoLongerSpellsIt()
+    {
+        using var game = Play.NewInstall().AtLevel(220);
+        var save = game.Levels.ActiveLevelSaveData!;
+        save.foundLevelWords.UnionWith(game.RemainingWords().Except(["EWE", "PIG"]));
+        // Taking PIG out lets the second E fall beside the first, which keeps the W on top: EWE reads nowhere.
+        save.boardData = BoardData.Parse("EPIG/W-E-");
+        game.Restart();
+        game.Tap("PlayButton");
+        game.WaitForBoard();
+        var amounts = game.Amounts();
+
+        game.Swipe("PIG");
+        game.WaitForBoard();
+
+        Assert.Equal("EWE", Assert.Single(game.Levels.gameController.SelectableWords).word);
+        Assert.Equal(amounts, game.Amounts());
+        game.AssertBoardHoldsTheRemainingWords();
+    }
+
     [Theory]
     [InlineData("EWE", 0, "EWE", false)]
     [InlineData("EWE", 1, "EWE", false)]

@@ -136,6 +136,23 @@ public sealed class LevelEndTests
         game.SolveLevel();
     }
 
+    [Fact]
+    public void AFinaleLeftByTheBackKeyIsNotCelebratedAfterAReplayOfIt()
+    {
+        using var game = Play.NewInstall().AtLevel(1000);
+        game.SolveLevel();
+        game.WaitUntil(() => game.Shows("NextLevelButton"));
+        game.Press(Key.Back);
+        game.Settle();
+        Assert.Equal("main", game.Screen);
+
+        Assert.True(game.Levels.StartLevel(999));
+        game.SolveLevel();
+        game.NextLevel();
+
+        Assert.Equal(("main", ""), (game.Screen, game.Popup));
+    }
+
     [Theory]
     [InlineData(NetworkMode.Stalled, 2)]
     [InlineData(NetworkMode.Online, 0)]
