@@ -35,6 +35,20 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void FeedbackThatNoMailProgramTakesLeavesThePlayerTheAddress()
+    {
+        using var game = FinishALevel().TapThrough("Star2Button", "SendRateButton");
+        game.Sandbox.Links.Launcher = _ => Task.FromResult(false);
+        game.Type("Too hard");
+        game.TapThrough("SendFeedbackButton");
+
+        Assert.Equal("message", game.Popup);
+        Assert.Contains(game.Texts(), text => text.EndsWith(" support@tarvolin.example.", StringComparison.Ordinal));
+        game.TapThrough("OkButton").NextLevel();
+        Assert.Equal(13, game.Level);
+    }
+
+    [Fact]
     public void ABTypedIntoTheFeedbackIsWrittenThereAndGoesNowhere()
     {
         using var game = FinishALevel().TapThrough("Star2Button", "SendRateButton");

@@ -21,8 +21,7 @@ public sealed partial class Controller
     {
         if (!ConfigData.CMPConsent.enabled)
         {
-            OpenOrSay(Macros.privacyPolicyUrl, Macros.TRANSLATION_KEYS.PRIVACY_POLICY,
-                Macros.TRANSLATION_KEYS.PAGE_NOT_OPENED_X, Macros.privacyPolicyUrl);
+            LinkOrAddress.OpenPage(Macros.privacyPolicyUrl, Macros.TRANSLATION_KEYS.PRIVACY_POLICY);
             return;
         }
         Ads.ShowPrivacyOptionsForm("Privacy_Policy");
@@ -59,18 +58,8 @@ public sealed partial class Controller
             + $"Game Language: {CurrentLanguage}\nPlatform: {platform}"
             + $"\nApp Version: {Application.Version}\nSystem Info: {AppInfo.SystemInfo}";
         string subject = $"[Zorvane] Platform:{platform} - Version: {Application.Version}";
-        OpenOrSay(MailLink.To(AppInfo.SupportAddress, subject, body), Macros.TRANSLATION_KEYS.SUPPORT,
-            Macros.TRANSLATION_KEYS.MAIL_NOT_OPENED_X, AppInfo.SupportAddress);
+        LinkOrAddress.MailSupport(subject, body);
     }
-
-    // Where no program takes the link, the player learns the address to use instead.
-    static void OpenOrSay(string link, string titleKey, string descriptionKey, string address) =>
-        Services.Get<ILinkOpener>().Open(link, () => PopupManager.Instance.Show(Macros.POPUPS.MESSAGE, [new MessagePopupInfo
-        {
-            titleKey = titleKey,
-            description = Texts.Format(descriptionKey, address),
-            buttonTextKey = Macros.TRANSLATION_KEYS.OK,
-        }]));
 
     static void Share(string link, Action<ShareResult, string>? onResult)
     {

@@ -80,7 +80,7 @@ public sealed partial class AppRater : SceneSingleton<AppRater>
         string platform = Services.Get<IDevice>().Facts.PlatformName;
         string subject = $"Feedback {ProductName}  Platform: {platform}  Version: {Application.Version}";
         Hide();
-        Services.Get<ILinkOpener>().Open(MailLink.To(AppInfo.SupportAddress, subject, _Feedback.Text));
+        LinkOrAddress.MailSupport(subject, _Feedback.Text);
         _OnFeedbackSent?.Invoke();
     }
 }
