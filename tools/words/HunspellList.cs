@@ -14,19 +14,27 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Picks the rules of inflection whose forms the language does not write, though the checker takes them.</summary>
     public Func<AffixRule, IReadOnlySet<AffixRule>, bool>? LeavesOut { get; init; }
 
+    /// <summary>Mends the list's entries, given its rules, where their flags would make forms that the language does not write.</summary>
+    public Func<IReadOnlyList<string>, IReadOnlyList<string>, IEnumerable<string>>? MendsEntries { get; init; }
+
     public IEnumerable<string> Words()
     {
         // Unmunch reads the rules left, the checker all of them.
         var rules = LeavesOut is null ? $"{path}.aff" : Path.GetTempFileName();
         if (LeavesOut is { } drops)
             File.WriteAllLines(rules, AffixRules.Without(File.ReadAllLines($"{path}.aff"), drops));
-        var entries = stemsOnly ? File.ReadLines($"{path}.dic") : Output("unmunch", [$"{path}.dic", rules], []);
+        var stems = MendsEntries is null ? $"{path}.dic" : Path.GetTempFileName();
+        if (MendsEntries is { } mends)
+            File.WriteAllLines(stems, mends(File.ReadAllLines($"{path}.dic"), File.ReadAllLines($"{path}.aff")));
+        var entries = stemsOnly ? File.ReadLines(stems) : Output("unmunch", [stems, rules], []);
         var candidates = entries.Select(Stem)
             .SelectMany(word => GuessForms(word).Append(word))
             .Where(WordFilter.HasExtraWordLength)
             .ToHashSet();
         if (LeavesOut is not null)
             File.Delete(rules);
+        if (MendsEntries is not null)
+            File.Delete(stems);
         // Guesses miss, and unmunch invents words in some languages, so the checker has the last say.
         return Check("-G", candidates);
     }
