@@ -2,23 +2,24 @@ namespace Zorvane.Tools.Words;
 
 /// <summary>
 /// Mends the entries of the Italian list whose flags make forms that Italian does not write: the regular -ERE endings lent to
-/// irregular verbs (TENO, DOVESI, BITI), weak pasts lent to verbs with a strong one (CHIEDÉ beside "chiese"), pronouns joined
-/// to words that are no gerunds (TENDOCI) and to the bare stem of verbs in -ISCO (UNIMI beside "uniscimi").
+/// irregular verbs (TENO, DOVESI, BITI), weak pasts lent to verbs with a strong one (CHIEDÉ beside "chiese"), the bare stem of
+/// verbs in -ISCO (STORDE beside "stordisce", UNIMI beside "uniscimi") and pronouns joined to words that are no gerunds
+/// (TENDOCI).
 /// </summary>
 public static class ItalianForms
 {
-    const string RegularVerb = "B", Gerund = "D", ReflexiveVerb = "M";
+    const string SecondConjugation = "B", ThirdConjugation = "C", Gerund = "D", ReflexiveVerb = "M";
 
     // Essere's forms share nothing with its infinitive.
     static readonly string[] Unrelated = ["essere"];
 
-    /// <summary>The list's entries, less the flags that would invent, with the forms of an -ERE verb that are real spelt out.</summary>
+    /// <summary>The list's entries, less the flags that would invent, with the real forms of an irregular verb spelt out.</summary>
     /// <param name="entries">The .dic file's lines, the first of which counts the rest.</param>
     /// <param name="witness">Another Italian list, which vouches for the forms of irregular verbs.</param>
     public static List<string> Entries(IReadOnlyList<string> entries, IReadOnlyList<string> rules, IReadOnlySet<string> witness)
     {
         var parsed = rules.Select(AffixRule.Parse).OfType<AffixRule>().ToList();
-        var verbRules = parsed.Where(rule => rule.Flag == RegularVerb && !rule.IsPrefix).ToList();
+        var suffixes = parsed.Where(rule => !rule.IsPrefix).ToList();
         var prefixes = parsed.Where(rule => rule.IsPrefix).Select(rule => rule.Flag).ToHashSet();
         var stems = entries.Skip(1).Select(entry => Split(entry).Stem).ToHashSet(StringComparer.Ordinal);
 
@@ -31,16 +32,25 @@ public static class ItalianForms
             if (flags.Contains(ReflexiveVerb, StringComparison.Ordinal) && stem.EndsWith("irsi", StringComparison.Ordinal)
                 && stems.Contains(stem[..^4] + "isco"))
                 flags = flags.Replace(ReflexiveVerb, "", StringComparison.Ordinal);
-            if (flags.Contains(RegularVerb, StringComparison.Ordinal) && stem.EndsWith("ere", StringComparison.Ordinal))
-            {
-                flags = flags.Replace(RegularVerb, "", StringComparison.Ordinal);
-                // The forms keep the entry's prefixes, as the rules would have given them.
-                var lent = string.Concat(flags.Where(flag => prefixes.Contains(flag.ToString())));
-                mended.AddRange(verbRules.Select(rule => (Rule: rule, Form: rule.Inflect(stem)))
-                    .Where(made => made.Form is { } form && Writes(stem, made.Rule, form, stems, witness))
-                    .Select(made => lent.Length > 0 ? $"{made.Form}/{lent}" : made.Form!));
-            }
+            if (flags.Contains(SecondConjugation, StringComparison.Ordinal) && stem.EndsWith("ere", StringComparison.Ordinal))
+                flags = SpellOut(SecondConjugation, (rule, form) => Writes(stem, rule, form, stems, witness));
+            // A verb in -ISCO takes the ending on its bare stem only where the other list knows the form: APPARE, not STORDE.
+            if (flags.Contains(ThirdConjugation, StringComparison.Ordinal) && stem.EndsWith("ire", StringComparison.Ordinal)
+                && stems.Contains(stem[..^3] + "isco"))
+                flags = SpellOut(ThirdConjugation, (rule, form) => !IsOnBareStem(rule) || witness.Contains(form));
             mended.Add(flags.Length > 0 ? $"{stem}/{flags}" : stem);
+
+            // The entry loses the flag, and the forms of it that are real stand as entries of their own, with the entry's
+            // prefixes, as the rules would have given them.
+            string SpellOut(string flag, Func<AffixRule, string, bool> writes)
+            {
+                var left = flags.Replace(flag, "", StringComparison.Ordinal);
+                var lent = string.Concat(left.Where(letter => prefixes.Contains(letter.ToString())));
+                mended.AddRange(suffixes.Where(rule => rule.Flag == flag).Select(rule => (Rule: rule, Form: rule.Inflect(stem)))
+                    .Where(made => made.Form is { } form && writes(made.Rule, form))
+                    .Select(made => lent.Length > 0 ? $"{made.Form}/{lent}" : made.Form!));
+                return left;
+            }
         }
         return [mended.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), .. mended];
     }
@@ -66,6 +76,10 @@ public static class ItalianForms
     static bool IsRegularEverywhere(AffixRule rule) =>
         (rule.Strip == "re" && new[] { "v", "ss", "sti", "mmo", "ste", "te", "nt" }.Any(rule.Add.StartsWith))
         || (rule.Strip == "ere" && new[] { "iamo", "iate", "amo", "ate" }.Any(rule.Add.StartsWith));
+
+    // The present and its subjunctive: STORDO, STORDE, STORDONO, STORDA, STORDANO, and STORDI, which is also the imperative.
+    static bool IsOnBareStem(AffixRule rule) =>
+        (rule.Strip, rule.Add) is ("ire", "o" or "e" or "ono" or "a" or "ano") or ("re", "0");
 
     static bool IsWeakPast(AffixRule rule) =>
         (rule.Strip, rule.Add) is ("re", "i" or "tti" or "tte" or "ttero") or ("ere", "é");
