@@ -3,12 +3,16 @@ namespace Zorvane.Tools.Words;
 /// <summary>
 /// Mends the entries of the Italian list whose flags make forms that Italian does not write: the regular -ERE endings lent to
 /// irregular verbs (TENO, DOVESI, BITI), weak pasts lent to verbs with a strong one (CHIEDÉ beside "chiese"), the bare stem of
-/// verbs in -ISCO (STORDE beside "stordisce", UNIMI beside "uniscimi") and pronouns joined to words that are no gerunds
+/// verbs in -ISCO (STORDE beside "stordisce", UNIMI beside "uniscimi"), imperatives that a verb does not have (USCIMI beside
+/// "escimi") and pronouns joined to words that are no gerunds
 /// (TENDOCI).
 /// </summary>
 public static class ItalianForms
 {
     const string SecondConjugation = "B", ThirdConjugation = "C", Gerund = "D", ReflexiveVerb = "M";
+
+    // Their imperatives are VIENI, ESCI, ODI and MUORI, and their compounds' too: no USCIMI or SVENITI.
+    static readonly string[] OtherImperatives = ["venirsi", "uscirsi", "udirsi", "morirsi"];
 
     // Essere's forms share nothing with its infinitive.
     static readonly string[] Unrelated = ["essere"];
@@ -30,7 +34,7 @@ public static class ItalianForms
             if (flags.Contains(Gerund, StringComparison.Ordinal) && !IsGerund(stem, stems))
                 flags = flags.Replace(Gerund, "", StringComparison.Ordinal);
             if (flags.Contains(ReflexiveVerb, StringComparison.Ordinal) && stem.EndsWith("irsi", StringComparison.Ordinal)
-                && stems.Contains(stem[..^4] + "isco"))
+                && (stems.Contains(stem[..^4] + "isco") || OtherImperatives.Any(verb => stem.EndsWith(verb, StringComparison.Ordinal))))
                 flags = flags.Replace(ReflexiveVerb, "", StringComparison.Ordinal);
             if (flags.Contains(SecondConjugation, StringComparison.Ordinal) && stem.EndsWith("ere", StringComparison.Ordinal))
                 flags = SpellOut(SecondConjugation, (rule, form) => Writes(stem, rule, form, stems, witness));
