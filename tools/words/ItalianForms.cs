@@ -68,9 +68,10 @@ public static class ItalianForms
         // Bere builds on "bev-", not on its infinitive.
         if (!stem.Any(IsVowel) || Unrelated.Contains(verb))
             return witness.Contains(form);
-        // A verb whose future the list writes short (VEDRÒ, TERRÒ, VORRÒ) is irregular in its present, future, imperative and
-        // past too; its other tenses follow the infinitive.
-        if (stems.Contains(stem + "rò") || ("ln".Contains(stem[^1]) && stems.Contains(stem[..^1] + "rrò")))
+        // A verb whose future the list writes short (VEDRÒ, TERRÒ, VORRÒ), or whose present it writes in -GO (CONTENGO), is
+        // irregular in its present, future, imperative and past too; its other tenses follow the infinitive.
+        var shortFuture = stems.Contains(stem + "rò") || ("ln".Contains(stem[^1]) && stems.Contains(stem[..^1] + "rrò"));
+        if (shortFuture || ("ln".Contains(stem[^1]) && stems.Contains(stem + "go")))
             return IsRegularEverywhere(rule) || witness.Contains(form);
         // A verb whose participle is strong (CHIESTO, not "chieduto") has a strong past too: CHIESE, not CHIEDÉ or CHIEDETTE.
         return !IsWeakPast(rule) || stems.Contains(stem + "uto") || stems.Contains(stem + "ito") || stems.Contains(stem + "iuto");

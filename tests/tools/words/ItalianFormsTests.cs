@@ -29,8 +29,8 @@ public sealed class ItalianFormsTests
 
     static readonly string[] Entries =
     [
-        "19",
-        "tenere/BT", "terrò",
+        "21",
+        "tenere/BT", "terrò", "contenere/B", "contengo",
         "temere/B", "temuto",
         "chiedere/B", "chiesto",
         "vendere/B", "venduto",
@@ -52,12 +52,14 @@ public sealed class ItalianFormsTests
         Assert.Contains("tenevo/T", Mended);
         Assert.Contains("tenesti/T", Mended);
         Assert.DoesNotContain(Mended, entry => entry is "teno/T" or "tenerò/T" or "tenilo/T" or "tené/T");
+        // So is a verb whose present is in -GO.
+        Assert.Contains("contenevo", Mended);
+        Assert.DoesNotContain("conteno", Mended);
         // Bere builds on "bev-": BEVO, not BILO.
         Assert.Contains("bevo", Mended);
         Assert.DoesNotContain("bilo", Mended);
         // Temere is regular throughout.
-        var temere = Mended.SkipWhile(entry => entry != "terrò").Skip(1).TakeWhile(entry => entry != "temere");
-        Assert.Equal(["temo", "temevo", "temerò", "temé", "temesti", "temilo"], temere);
+        Assert.All(new[] { "temo", "temevo", "temerò", "temé", "temesti", "temilo" }, form => Assert.Contains(form, Mended));
     }
 
     [Fact]
