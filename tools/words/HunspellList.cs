@@ -21,6 +21,9 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// that entry; where it is not set, whatever the checker accepts stands.</summary>
     public Func<IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
 
+    /// <summary>Mends the list's entries, given its rules, where their flags would make forms that the language does not write.</summary>
+    public Func<IReadOnlyList<string>, IReadOnlyList<string>, IEnumerable<string>>? MendsEntries { get; init; }
+
     public IEnumerable<string> Words()
     {
         var stems = Stems();
@@ -40,20 +43,24 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>The listed words, with the forms that the rules left to unmunch give them.</summary>
     List<string> Stems()
     {
-        if (stemsOnly)
-            return File.ReadLines($"{path}.dic").Select(Stem).ToList();
-        // Unmunch reads the rules left, the checker all of them.
+        // Unmunch reads the rules left and the entries mended, the checker all of them as the list has them.
         var rules = LeavesOut is null ? $"{path}.aff" : Path.GetTempFileName();
+        var entries = MendsEntries is null ? $"{path}.dic" : Path.GetTempFileName();
         try
         {
             if (LeavesOut is { } drops)
                 File.WriteAllLines(rules, AffixRules.Without(File.ReadAllLines($"{path}.aff"), drops));
-            return Output("unmunch", [$"{path}.dic", rules], []).Select(Stem).ToList();
+            if (MendsEntries is { } mends)
+                File.WriteAllLines(entries, mends(File.ReadAllLines($"{path}.dic"), File.ReadAllLines($"{path}.aff")));
+            var lines = stemsOnly ? File.ReadLines(entries) : Output("unmunch", [entries, rules], []);
+            return lines.Select(Stem).ToList();
         }
         finally
         {
             if (LeavesOut is not null)
                 File.Delete(rules);
+            if (MendsEntries is not null)
+                File.Delete(entries);
         }
     }
 

@@ -16,7 +16,10 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         // "Puisqu" and "quelqu" stand only before an apostrophe.
         new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french")) { BoundForms = BoundPattern.Of(".*QU") },
         new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
-        new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")),
+        new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")
+        {
+            MendsEntries = (entries, rules) => ItalianForms.Entries(entries, rules, new PlainList("italian").Words().ToHashSet()),
+        }),
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish"))
         {
