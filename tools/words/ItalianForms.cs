@@ -4,8 +4,8 @@ namespace Zorvane.Tools.Words;
 /// Mends the entries of the Italian list whose flags make forms that Italian does not write: the regular -ERE endings lent to
 /// irregular verbs (TENO, DOVESI, BITI), weak pasts lent to verbs with a strong one (CHIEDÉ beside "chiese"), the bare stem of
 /// verbs in -ISCO (STORDE beside "stordisce", UNIMI beside "uniscimi"), imperatives that a verb does not have (USCIMI beside
-/// "escimi") and pronouns joined to words that are no gerunds
-/// (TENDOCI).
+/// "escimi"), pronouns joined to words that are no gerunds (TENDOCI), and infinitives clipped of their -E (PESCAR), which
+/// stand only before another word: "andar via".
 /// </summary>
 public static class ItalianForms
 {
@@ -16,6 +16,12 @@ public static class ItalianForms
 
     // Essere's forms share nothing with its infinitive.
     static readonly string[] Unrelated = ["essere"];
+
+    /// <summary>Picks the rules that clip an infinitive: PESCAR from "pescare", POR from "porre". A word in -R that the list
+    /// has in its own right, BAR or PER, is an entry and stays.</summary>
+    public static bool Drops(AffixRule rule, IReadOnlySet<AffixRule> rules) =>
+        rule is { IsPrefix: false, Add: "0" } && rule.Strip != "0" && rule.Condition.EndsWith("re", StringComparison.Ordinal)
+        && rule.Condition.EndsWith(rule.Strip, StringComparison.Ordinal) && rule.Condition[..^rule.Strip.Length].EndsWith('r');
 
     /// <summary>The list's entries, less the flags that would invent, with the real forms of an irregular verb spelt out.</summary>
     /// <param name="entries">The .dic file's lines, the first of which counts the rest.</param>

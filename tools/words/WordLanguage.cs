@@ -19,6 +19,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")
         {
             MendsEntries = (entries, rules) => ItalianForms.Entries(entries, rules, new PlainList("italian").Words().ToHashSet()),
+            LeavesOut = ItalianForms.Drops,
         }),
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish"))

@@ -94,4 +94,30 @@ public sealed class ItalianFormsTests
         Assert.Contains("appare", Mended);
         Assert.Equal(Mended.Count - 1, int.Parse(Mended[0], System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    [Fact]
+    public void TheRulesThatClipAnInfinitiveGoAndTheVerbsOtherFormsStay()
+    {
+        string[] rules =
+        [
+            "SFX I Y 4",
+            "SFX I e 0 [aei]re",
+            "SFX I e lo [aei]re",
+            "SFX I re 0 rre",
+            "SFX I re lo rre",
+            "SFX A Y 1",
+            "SFX A re 0 are",
+        ];
+        var kept = AffixRules.Without(rules, ItalianForms.Drops);
+        // Each entry with what the rules left make of it, as unmunch would spell them out. BAR is an entry of its own.
+        (string Stem, string Flags)[] entries = [("pescare", "IA"), ("porre", "I"), ("bar", "")];
+        var words = entries.SelectMany(entry => kept.Select(AffixRule.Parse).OfType<AffixRule>()
+            .Where(rule => entry.Flags.Contains(rule.Flag, StringComparison.Ordinal))
+            .Select(rule => rule.Inflect(entry.Stem)).OfType<string>().Append(entry.Stem)).ToList();
+
+        Assert.DoesNotContain("pescar", words);
+        Assert.DoesNotContain("por", words);
+        Assert.All(new[] { "pescare", "pesca", "pescarlo", "porlo", "bar" }, word => Assert.Contains(word, words));
+        Assert.Contains("SFX I Y 2", kept);
+    }
 }
