@@ -2,19 +2,20 @@ using System.Text.RegularExpressions;
 
 namespace Zorvane.Tools.Words;
 
-/// <summary>Tells by its letters a word that Polish spelling would write otherwise: a foreign word, a Latin one or a brand.</summary>
+/// <summary>Tells by its letters a word that Polish would spell otherwise: a foreign word, a Latin one or a brand.</summary>
 /// <remarks>Polish writes its settled loans the Polish way (KOWBOJ, SZOGUN, JACHT), so the spelling of the source language marks
 /// a word that has not settled. The few settled loans that kept it are listed as our own nouns (SHOW, HIPPIS, LOGGIA).</remarks>
 public static partial class PolishSpelling
 {
     public static bool IsForeign(string word) => ForeignLetters().IsMatch(word);
 
-    // Q, V and X, which Polish has no use for; the digraphs of English and Greek; doubled F, P and G; CC save where a stem in -C
-    // meets an ending in C (NIEMIECCY, PŁOCCE, ŁĄCCZAN); CK to end a word or before E, where Polish has K (TRICK, HACKER), as it
-    // meets only before the endings of adjectives and of nouns in -KO (NIEMIECKI, DZIECKO); Y after a vowel or to begin a word, where Polish has J (TOYOTA, YACHT),
-    // but after U, where the genitive of a noun in -UA puts it (STATUY); the Latin genitive in -AE. OO, OU and EE meet in Polish
-    // only where a prefix ends in the vowel that begins the stem (DOOKOŁA, POUCZAĆ, NIEEUROPEJSKI), in the learned ZOO- and
-    // OO- (ZOOLOGIA, OOCYT), and in the plurals of nouns in -EA (IDEE, KAMEE).
+    // Q, V and X, which Polish has no use for; the digraphs of English and Greek; doubled F, P and G; CC, save where a stem in
+    // -C meets an ending in C (GRECCY, PŁOCCE, ŁĄCCZAN); CK to end a word or before E, where Polish has K (TRICK, HACKER), for a
+    // stem in -C meets K only before the endings of adjectives and nouns (NIEMIECKI, DZIECKO); the MC of Scottish names, but
+    // not that of MCHOWY; Y after a vowel or to begin a word, where Polish has J (TOYOTA, YACHT), though the genitive of a noun
+    // in -UA ends in -UY (STATUY); the Latin genitive in -AE. OO, OU and EE meet in Polish only where a prefix ends in the
+    // vowel that begins the stem (DOOKOŁA, POUCZAĆ, NIEEUROPEJSKI), in the learned ZOO- and OO- (ZOOLOGIA, OOCYT), and in the
+    // plurals of nouns in -EA (IDEE, KAMEE).
     [GeneratedRegex(@"[QVX]|TH|PH|WH|GH|SH|FF|PP|GG|CC(?![EYZ])|CK(?=E|$)|^MC(?![HE])|[AEIOÓ]Y|^Y|AE$"
         + @"|(?<=O)(?<!^Z?O|^(NIE|PRZE|PRZY|WY|ZA|NA|ROZ|PO|OD|NAD|POD|PRZED|NIEOD|S|O)?(PO|DO)|^SAMO|^KO)O"
         + @"|(?<=O)(?<!^(NIE|PRZE|PRZY|WY|ZA|NA|ROZ|PO|OD|NAD|POD|PRZED|NIEOD|S|O)?(PO|DO)|^SAMO)U"
