@@ -10,6 +10,8 @@ public sealed class PolishSpellingTests
     [InlineData("THEATRE", "TEATR")]
     [InlineData("SHOP", "SZOP")]
     [InlineData("MUPPETY", "POPIS")]
+    [InlineData("STRESS", "WYSSAĆ")]
+    [InlineData("DRESS", "SSAK")]
     [InlineData("PICCOLO", "GRECCY")]
     [InlineData("MOCCA", "PŁOCCE")]
     [InlineData("TRICK", "DZIECKO")]
