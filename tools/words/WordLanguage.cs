@@ -26,7 +26,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         {
             Endings = "u a em y ie ami ów owi ach om ą ę i o e owa owy owe acja".Split(' '),
             QuotedLanguages = ["es", "it", "pt", "fr", "de", "nl", "ro"],
-            ForeignLetters = "QVX",
+            IsForeignSpelling = PolishSpelling.IsForeign,
         },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
@@ -64,8 +64,8 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
     /// <summary>Further languages whose words the list takes whole, as in quoted phrases (ABRAZO, FACTO, PIRELLI).</summary>
     public IReadOnlyList<string> QuotedLanguages { get; init; } = [];
 
-    /// <summary>Letters that the language's own spelling never uses, so that a word with one is a foreign word or a brand.</summary>
-    public string ForeignLetters { get; init; } = "";
+    /// <summary>Whether the language's own spelling would write the word otherwise, so that it is a foreign word or a brand.</summary>
+    public Func<string, bool> IsForeignSpelling { get; init; } = _ => false;
 
     /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
     public string SyllabicConsonants { get; init; } = "";

@@ -67,8 +67,7 @@ public static class WordsCommand
             var quoted = WordLanguage.All.Where(other => language.QuotedLanguages.Contains(other.Code)).SelectMany(other => other.Spelling.Words());
             names.UnionWith(Borrowings.QuotedAmong(entries, quoted, language.Endings));
         }
-        if (language.ForeignLetters.Length > 0)
-            names.UnionWith(entries.Select(WordFilter.OnTiles).Where(entry => entry.AsSpan().ContainsAny(language.ForeignLetters)));
+        names.UnionWith(entries.Select(WordFilter.OnTiles).Where(language.IsForeignSpelling));
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
         names.RemoveWhere(name => nouns.Contains(name) || (name.EndsWith('S') && nouns.Contains(name[..^1])));
         return names;
