@@ -8,20 +8,36 @@ public static class HungarianForms
     // entries of their own.
     static readonly string[] Endings = "k ak ek ok ök t at et ot öt ás és ó ő ni".Split(' ');
 
+    static readonly string[] LinkedPlurals = ["ak", "ek", "ok", "ök"];
+    static readonly string[] LinkedAccusatives = ["at", "et", "ot", "öt"];
+
+    const string Vowels = "aáeéiíoóöőuúüű";
+
+    // After these vowels an adjective's plural takes a linking vowel (ISTENIEK, HOSSZÚAK) and a noun's does not (TAXIK, FIÚK).
+    const string SplitVowels = "iuüúű";
+
     // Fields of a reading that tell its inflection or spelling, not which word it is.
     static readonly string[] InflectionFields = ["ts:", "is:", "al:", "fl:", "hy:"];
 
     public static IEnumerable<string> Of(string stem)
     {
-        string root = stem switch
-        {
-            [.. var start, 'a'] => start + "á",
-            [.. var start, 'e'] => start + "é",
-            [.. var start, 'i', 'k'] => start,
-            _ => stem,
-        };
-        return Endings.Select(ending => root + ending);
+        string root = Root(stem);
+        // A stem that ends in a vowel takes no linking vowel in its accusative (FIÚT, never FIÚAT), nor in its plural unless
+        // it may be an adjective that wants one.
+        bool open = Vowels.Contains(root[^1]);
+        return Endings
+            .Where(ending => !open || !LinkedAccusatives.Contains(ending))
+            .Where(ending => !open || !LinkedPlurals.Contains(ending) || SplitVowels.Contains(root[^1]))
+            .Select(ending => root + ending);
     }
+
+    static string Root(string stem) => stem switch
+    {
+        [.. var start, 'a'] => start + "á",
+        [.. var start, 'e'] => start + "é",
+        [.. var start, 'i', 'k'] => start,
+        _ => stem,
+    };
 
     /// <summary>Whether a guess is a form of its stem, from the checker's readings of both ("st:kutya po:noun is:PLUR").</summary>
     /// <remarks>
@@ -29,15 +45,45 @@ public static class HungarianForms
     /// (VÁJÓDAT as "your vájó"), so one of the guess's readings must be one of the stem's, with at most a derivation added.
     /// A possessive is no form that the endings make, and an accusative that the checker reads beside a plural with a linking
     /// vowel is a slip (VONALT beside vonalak, KENYÉRT beside kenyerek): the accusative follows that plural (VONALAT,
-    /// KENYERET).
+    /// KENYERET). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
+    /// on either kind of word, but a noun's has no linking vowel and an adjective's has one: TAXIK and ISTENIEK, never ISTENIK.
     /// </remarks>
-    public static bool IsFormOf(IReadOnlyList<string> guessReadings, IReadOnlyList<string> stemReadings) =>
+    public static bool IsFormOf((string Stem, string Form) guess, IReadOnlyList<string> guessReadings,
+        IReadOnlyList<string> stemReadings) =>
         guessReadings.Select(reading => reading.Split(' ')).Any(fields =>
             !fields.Any(field => field.StartsWith("is:POSS", StringComparison.Ordinal))
             && !(fields.Contains("is:ACC") && fields.Any(IsOtherPlural))
+            && FitsItsPlural(guess, fields)
             && stemReadings.Any(stem => Extends(Word(fields), Word(stem.Split(' ')))));
 
     static bool IsOtherPlural(string field) => field.StartsWith("al:", StringComparison.Ordinal) && field.EndsWith('k');
+
+    // Some words in a long vowel put a V before their plural: fű, füvek; szó, szavak.
+    static bool IsVPlural(string field) =>
+        field.StartsWith("al:", StringComparison.Ordinal) && (field.EndsWith("vek") || field.EndsWith("vak"));
+
+    static bool FitsItsPlural((string Stem, string Form) guess, string[] fields)
+    {
+        string root = Root(guess.Stem);
+        if (!fields.Contains("is:PLUR") || !Vowels.Contains(root[^1]) || !guess.Form.StartsWith(root, StringComparison.Ordinal))
+            return true;
+        if (fields.Any(IsVPlural))
+            return false;
+        return !SplitVowels.Contains(root[^1]) || (guess.Form.Length == root.Length + 1) != IsAdjective(fields);
+    }
+
+    // A reading ends in the kind of word of its stem or of its last derivation: "st:isten po:noun is:i_PLACE/TIME_adj".
+    static bool IsAdjective(string[] fields) => fields.Select(KindOf).LastOrDefault(kind => kind is not null) is "adj";
+
+    static string? KindOf(string field)
+    {
+        if (field.StartsWith("po:", StringComparison.Ordinal))
+            return field.StartsWith("po:adj", StringComparison.Ordinal) ? "adj" : field[3..];
+        if (!field.StartsWith("ds:", StringComparison.Ordinal) && !field.StartsWith("is:", StringComparison.Ordinal))
+            return null;
+        string kind = field[(field.LastIndexOf('_') + 1)..];
+        return kind is "adj" or "noun" or "vrb" or "adv" ? kind : null;
+    }
 
     static List<string> Word(IEnumerable<string> fields) =>
         [.. fields.Where(field => !InflectionFields.Any(kind => field.StartsWith(kind, StringComparison.Ordinal)))];
