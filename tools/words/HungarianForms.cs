@@ -47,14 +47,29 @@ public static class HungarianForms
     /// vowel is a slip (VONALT beside vonalak, KENYÉRT beside kenyerek): the accusative follows that plural (VONALAT,
     /// KENYERET). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
     /// on either kind of word, but a noun's has no linking vowel and an adjective's has one: TAXIK and ISTENIEK, never ISTENIK.
+    /// Where the stem is a noun too, a form with a linking vowel that the checker reads only as the adjective's is no word,
+    /// for the noun's forms are those in use: ANGOLOK and LATINT, never ANGOLAK or LATINAT. Nor is a noun in -é the family
+    /// of someone (SZÉLÉK as "Szél and his family").
     /// </remarks>
     public static bool IsFormOf((string Stem, string Form) guess, IReadOnlyList<string> guessReadings,
-        IReadOnlyList<string> stemReadings) =>
-        guessReadings.Select(reading => reading.Split(' ')).Any(fields =>
-            !fields.Any(field => field.StartsWith("is:POSS", StringComparison.Ordinal))
+        IReadOnlyList<string> stemReadings)
+    {
+        var forms = guessReadings.Select(reading => reading.Split(' ')).Where(fields =>
+            !fields.Any(field => field.StartsWith("is:POSS", StringComparison.Ordinal) || field.Contains("ék_FAMILIAR"))
             && !(fields.Contains("is:ACC") && fields.Any(IsOtherPlural))
             && FitsItsPlural(guess, fields)
-            && stemReadings.Any(stem => Extends(Word(fields), Word(stem.Split(' ')))));
+            && stemReadings.Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
+        return forms.Count > 0
+            && !(HasLinkingVowel(guess) && forms.All(IsAdjective) && stemReadings.Any(IsPlainNoun));
+    }
+
+    // A noun of its own, not one that the checker makes by a derivation (OKOS as "one who deals in ok").
+    static bool IsPlainNoun(string reading) =>
+        reading.Split(' ') is var fields && Kind(fields) is "noun" && !fields.Any(field => field.StartsWith("ds:", StringComparison.Ordinal));
+
+    static bool HasLinkingVowel((string Stem, string Form) guess) =>
+        !Vowels.Contains(Root(guess.Stem)[^1]) && guess.Form.Length == Root(guess.Stem).Length + 2
+        && (LinkedPlurals.Any(guess.Form.EndsWith) || LinkedAccusatives.Any(guess.Form.EndsWith));
 
     static bool IsOtherPlural(string field) => field.StartsWith("al:", StringComparison.Ordinal) && field.EndsWith('k');
 
@@ -73,7 +88,9 @@ public static class HungarianForms
     }
 
     // A reading ends in the kind of word of its stem or of its last derivation: "st:isten po:noun is:i_PLACE/TIME_adj".
-    static bool IsAdjective(string[] fields) => fields.Select(KindOf).LastOrDefault(kind => kind is not null) is "adj";
+    static string? Kind(string[] fields) => fields.Select(KindOf).LastOrDefault(kind => kind is not null);
+
+    static bool IsAdjective(string[] fields) => Kind(fields) is "adj";
 
     static string? KindOf(string field)
     {

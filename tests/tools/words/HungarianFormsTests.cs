@@ -47,8 +47,14 @@ public sealed class HungarianFormsTests
     [InlineData("isteni", "istenik", "st:isteni po:adj ts:NOM is:PLUR is:NOM", "st:isteni po:adj ts:NOM", false)]
     [InlineData("művi", "művik", "st:mű po:noun is:i_PLACE/TIME_adj ts:NOM is:PLUR is:NOM", "st:mű po:noun is:i_PLACE/TIME_adj ts:NOM", false)]
     [InlineData("hosszú", "hosszúk", "st:hosszú po:adj ts:NOM is:PLUR is:NOM", "st:hosszú po:adj ts:NOM", false)]
-    public void AGuessStandsOnlyAsAFormOfItsOwnStem(string stem, string form, string guessReading, string stemReading, bool stands)
+    // A word that is a noun too takes the noun's linking vowel; the checker's derived noun in OKOS does not count.
+    [InlineData("angol", "angolok", "st:angol po:noun ts:NOM is:PLUR is:NOM", "st:angol po:noun ts:NOM; st:angol po:adj ts:NOM", true)]
+    [InlineData("angol", "angolak", "st:angol po:adj ts:NOM is:PLUR is:NOM", "st:angol po:noun ts:NOM; st:angol po:adj ts:NOM", false)]
+    [InlineData("okos", "okosak", "st:okos po:adj ts:NOM is:PLUR is:NOM", "st:okos po:adj ts:NOM; st:ok po:noun ts:NOM ds:s_OCCUPATION_noun ts:NOM", true)]
+    // SZÉLÉK: "Szél and his family", guessed from széle, "its edge".
+    [InlineData("széle", "szélék", "st:szél po:noun ts:NOM al:szélek is:ék_FAMILIAR_noun is:NOM", "st:szél po:noun ts:NOM al:szélek is:POSS_SG_3 is:NOM", false)]
+    public void AGuessStandsOnlyAsAFormOfItsOwnStem(string stem, string form, string guessReading, string stemReadings, bool stands)
     {
-        Assert.Equal(stands, HungarianForms.IsFormOf((stem, form), [guessReading], [stemReading]));
+        Assert.Equal(stands, HungarianForms.IsFormOf((stem, form), [guessReading], stemReadings.Split("; ")));
     }
 }
