@@ -45,17 +45,20 @@ public static class HungarianForms
     /// (VÁJÓDAT as "your vájó"), so one of the guess's readings must be one of the stem's, with at most a derivation added.
     /// A possessive is no form that the endings make, and an accusative that the checker reads beside a plural with a linking
     /// vowel is a slip (VONALT beside vonalak, KENYÉRT beside kenyerek): the accusative follows that plural (VONALAT,
-    /// KENYERET). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
+    /// KENYERET); the other forms that the checker lists beside a word do not count (JÓT beside jobbik, NAGYIT beside
+    /// nagyijáék). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
     /// on either kind of word, but a noun's has no linking vowel and an adjective's has one: TAXIK and ISTENIEK, never ISTENIK.
     /// Where the stem is a noun too, a form with a linking vowel that the checker reads only as the adjective's is no word,
     /// for the noun's forms are those in use: ANGOLOK and LATINT, never ANGOLAK or LATINAT. Nor is a noun in -é the family
-    /// of someone (SZÉLÉK as "Szél and his family").
+    /// of someone (SZÉLÉK as "Szél and his family"), and a reading made from a name does not count (BÁCSIAK as "people
+    /// from Bács").
     /// </remarks>
     public static bool IsFormOf((string Stem, string Form) guess, IReadOnlyList<string> guessReadings,
         IReadOnlyList<string> stemReadings)
     {
         var forms = guessReadings.Select(reading => reading.Split(' ')).Where(fields =>
-            !fields.Any(field => field.StartsWith("is:POSS", StringComparison.Ordinal) || field.Contains("ék_FAMILIAR"))
+            !fields.Any(field => field.StartsWith("is:POSS", StringComparison.Ordinal) || field.Contains("ék_FAMILIAR")
+                || field == "po:noun_prs")
             && !(fields.Contains("is:ACC") && fields.Any(IsOtherPlural))
             && FitsItsPlural(guess, fields)
             && stemReadings.Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
@@ -71,7 +74,8 @@ public static class HungarianForms
         !Vowels.Contains(Root(guess.Stem)[^1]) && guess.Form.Length == Root(guess.Stem).Length + 2
         && (LinkedPlurals.Any(guess.Form.EndsWith) || LinkedAccusatives.Any(guess.Form.EndsWith));
 
-    static bool IsOtherPlural(string field) => field.StartsWith("al:", StringComparison.Ordinal) && field.EndsWith('k');
+    static bool IsOtherPlural(string field) =>
+        field.StartsWith("al:", StringComparison.Ordinal) && LinkedPlurals.Any(field.EndsWith);
 
     // Some words in a long vowel put a V before their plural: fű, füvek; szó, szavak.
     static bool IsVPlural(string field) =>

@@ -38,6 +38,8 @@ public sealed class HungarianFormsTests
     [InlineData("vájódik", "vájódat", "st:váj po:vrb ts:PRES_INDIC_INDEF_SG_3 ds:Ó_PRESPART_adj ts:NOM is:POSS_SG_2 is:ACC", "st:vájódik po:vrb", false)]
     // VONALT: the checker's slip beside the plural vonalak.
     [InlineData("vonal", "vonalt", "st:vonal po:noun ts:NOM al:vonalak is:ACC", "st:vonal po:noun ts:NOM", false)]
+    // JÓT: the comparative jobbik that the checker lists beside it is no plural.
+    [InlineData("jó", "jót", "st:jó po:adj ts:NOM al:jól al:jobbik al:jobban al:jobb is:ACC", "st:jó po:adj ts:NOM al:jól al:jobbik al:jobban al:jobb", true)]
     // FOGFŰK: the checker's slip beside the plural fogfüvek; MAGOK stands beside the bookish magvak.
     [InlineData("fogfű", "fogfűk", "st:fogfű po:noun ts:NOM al:fogfüvek hy:3 is:PLUR is:NOM", "st:fogfű po:noun ts:NOM al:fogfüvek hy:3", false)]
     [InlineData("mag", "magok", "st:mag po:noun ts:NOM al:magvak is:PLUR is:NOM", "st:mag po:noun ts:NOM al:magvak", true)]
@@ -53,6 +55,8 @@ public sealed class HungarianFormsTests
     [InlineData("okos", "okosak", "st:okos po:adj ts:NOM is:PLUR is:NOM", "st:okos po:adj ts:NOM; st:ok po:noun ts:NOM ds:s_OCCUPATION_noun ts:NOM", true)]
     // SZÉLÉK: "Szél and his family", guessed from széle, "its edge".
     [InlineData("széle", "szélék", "st:szél po:noun ts:NOM al:szélek is:ék_FAMILIAR_noun is:NOM", "st:szél po:noun ts:NOM al:szélek is:POSS_SG_3 is:NOM", false)]
+    // BÁCSIAK: "people from Bács", read beside the noun bácsi, whose plural is BÁCSIK.
+    [InlineData("bácsi", "bácsiak", "fl:\" st:Bács po:noun_prs ts:NOM is:i_PLACE/TIME_adj ts:NOM is:PLUR is:NOM", "st:bácsi po:noun ts:NOM; fl:\" st:Bács po:noun_prs ts:NOM is:i_PLACE/TIME_adj ts:NOM", false)]
     public void AGuessStandsOnlyAsAFormOfItsOwnStem(string stem, string form, string guessReading, string stemReadings, bool stands)
     {
         Assert.Equal(stands, HungarianForms.IsFormOf((stem, form), [guessReading], stemReadings.Split("; ")));
