@@ -25,10 +25,13 @@ public static class HungarianForms
         // A stem that ends in a vowel takes no linking vowel in its accusative (FIÚT, never FIÚAT), nor in its plural unless
         // it may be an adjective that wants one.
         bool open = Vowels.Contains(root[^1]);
-        return Endings
+        var forms = Endings
             .Where(ending => !open || !LinkedAccusatives.Contains(ending))
             .Where(ending => !open || !LinkedPlurals.Contains(ending) || SplitVowels.Contains(root[^1]))
             .Select(ending => root + ending);
+        // The list holds the plurals whose stem changes (LOVAK, KÖVEK, CUKROK), and the accusative follows them: LOVAT,
+        // KÖVET, CUKROT.
+        return LinkedPlurals.Any(stem.EndsWith) ? forms.Append(stem[..^1] + "t") : forms;
     }
 
     static string Root(string stem) => stem switch
@@ -46,7 +49,7 @@ public static class HungarianForms
     /// A possessive is no form that the endings make, and an accusative that the checker reads beside a plural with a linking
     /// vowel is a slip (VONALT beside vonalak, KENYÉRT beside kenyerek): the accusative follows that plural (VONALAT,
     /// KENYERET); the other forms that the checker lists beside a word do not count (JÓT beside jobbik, NAGYIT beside
-    /// nagyijáék). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
+    /// nagyijáék, HATOT beside hatodikak). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
     /// on either kind of word, but a noun's has no linking vowel and an adjective's has one: TAXIK and ISTENIEK, never ISTENIK.
     /// Where the stem is a noun too, a form with a linking vowel that the checker reads only as the adjective's is no word,
     /// for the noun's forms are those in use: ANGOLOK and LATINT, never ANGOLAK or LATINAT. Nor is a noun in -é the family
@@ -59,7 +62,7 @@ public static class HungarianForms
         var forms = guessReadings.Select(reading => reading.Split(' ')).Where(fields =>
             !fields.Any(field => field.StartsWith("is:POSS", StringComparison.Ordinal) || field.Contains("ék_FAMILIAR")
                 || field == "po:noun_prs")
-            && !(fields.Contains("is:ACC") && fields.Any(IsOtherPlural))
+            && !(fields.Contains("is:ACC") && fields.Any(field => IsPluralBeside(field, guess.Form)))
             && FitsItsPlural(guess, fields)
             && stemReadings.Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
         return forms.Count > 0
@@ -74,8 +77,11 @@ public static class HungarianForms
         !Vowels.Contains(Root(guess.Stem)[^1]) && guess.Form.Length == Root(guess.Stem).Length + 2
         && (LinkedPlurals.Any(guess.Form.EndsWith) || LinkedAccusatives.Any(guess.Form.EndsWith));
 
-    static bool IsOtherPlural(string field) =>
-        field.StartsWith("al:", StringComparison.Ordinal) && LinkedPlurals.Any(field.EndsWith);
+    // The plural that the accusative follows is at most two letters longer (VONALT, vonalak; KŐT, kövek); a longer one is
+    // that of another word, such as the ordinal beside HATOT (hatodikak).
+    static bool IsPluralBeside(string field, string accusative) =>
+        field.StartsWith("al:", StringComparison.Ordinal) && LinkedPlurals.Any(field.EndsWith)
+        && field.Length <= "al:".Length + accusative.Length + 2;
 
     // Some words in a long vowel put a V before their plural: fű, füvek; szó, szavak.
     static bool IsVPlural(string field) =>

@@ -27,6 +27,13 @@ public sealed class HungarianFormsTests
         Assert.DoesNotContain(notGuessed, forms);
     }
 
+    [Fact]
+    public void TheAccusativeFollowsAListedPluralWhoseStemChanges()
+    {
+        Assert.Contains("lovat", HungarianForms.Of("lovak"));
+        Assert.Contains("cukrot", HungarianForms.Of("cukrok"));
+    }
+
     // Readings as the checker gives them for each guess, and for the stem it was guessed from.
     [Theory]
     [InlineData("kutya", "kutyák", "st:kutya po:noun ts:NOM is:PLUR is:NOM", "st:kutya po:noun ts:NOM", true)]
