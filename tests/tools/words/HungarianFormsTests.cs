@@ -45,8 +45,9 @@ public sealed class HungarianFormsTests
     [InlineData("vájódik", "vájódat", "st:váj po:vrb ts:PRES_INDIC_INDEF_SG_3 ds:Ó_PRESPART_adj ts:NOM is:POSS_SG_2 is:ACC", "st:vájódik po:vrb", false)]
     // VONALT: the checker's slip beside the plural vonalak.
     [InlineData("vonal", "vonalt", "st:vonal po:noun ts:NOM al:vonalak is:ACC", "st:vonal po:noun ts:NOM", false)]
-    // JÓT: the comparative jobbik that the checker lists beside it is no plural.
+    // JÓT and HATOT: the comparative jobbik and the ordinals that the checker lists beside them are no plurals of theirs.
     [InlineData("jó", "jót", "st:jó po:adj ts:NOM al:jól al:jobbik al:jobban al:jobb is:ACC", "st:jó po:adj ts:NOM al:jól al:jobbik al:jobban al:jobb", true)]
+    [InlineData("hat", "hatot", "st:hat po:adj_num ts:NOM al:hatodikak al:hatodik is:ACC", "st:hat po:adj_num ts:NOM al:hatodikak al:hatodik", true)]
     // FOGFŰK: the checker's slip beside the plural fogfüvek; MAGOK stands beside the bookish magvak.
     [InlineData("fogfű", "fogfűk", "st:fogfű po:noun ts:NOM al:fogfüvek hy:3 is:PLUR is:NOM", "st:fogfű po:noun ts:NOM al:fogfüvek hy:3", false)]
     [InlineData("mag", "magok", "st:mag po:noun ts:NOM al:magvak is:PLUR is:NOM", "st:mag po:noun ts:NOM al:magvak", true)]
