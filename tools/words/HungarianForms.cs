@@ -44,17 +44,16 @@ public static class HungarianForms
 
     /// <summary>Whether a guess is a form of its stem, from the checker's readings of both ("st:kutya po:noun is:PLUR").</summary>
     /// <remarks>
-    /// The checker also takes a guess as a compound of two short words (KELTÓ as kel and tó) or as a form of another word
-    /// (VÁJÓDAT as "your vájó"), so one of the guess's readings must be one of the stem's, with at most a derivation added.
-    /// A possessive is no form that the endings make, and an accusative that the checker reads beside a plural with a linking
-    /// vowel is a slip (VONALT beside vonalak, KENYÉRT beside kenyerek): the accusative follows that plural (VONALAT,
-    /// KENYERET); the other forms that the checker lists beside a word do not count (JÓT beside jobbik, NAGYIT beside
-    /// nagyijáék, HATOT beside hatodikak). So is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural
-    /// on either kind of word, but a noun's has no linking vowel and an adjective's has one: TAXIK and ISTENIEK, never ISTENIK.
-    /// Where the stem is a noun too, a form with a linking vowel that the checker reads only as the adjective's is no word,
-    /// for the noun's forms are those in use: ANGOLOK and LATINT, never ANGOLAK or LATINAT. Nor is a noun in -é the family
-    /// of someone (SZÉLÉK as "Szél and his family"), and a reading made from a name does not count (BÁCSIAK as "people
-    /// from Bács").
+    /// The checker also takes a guess as a compound of two short words (KELTÓ as kel and tó) or as a form of another word (VÁJÓDAT
+    /// as "your vájó"), so one of the guess's readings must be one of the stem's, with at most a derivation added. A possessive is
+    /// no form that the endings make, and an accusative that the checker reads beside a plural with a linking vowel is a slip
+    /// (VONALT beside vonalak, KENYÉRT beside kenyerek): the accusative follows that plural (VONALAT, KENYERET); the other forms
+    /// that the checker lists beside a word do not count (JÓT beside jobbik, NAGYIT beside nagyijáék, HATOT beside hatodikak). So
+    /// is a plural beside one with a V (FOGFŰK beside fogfüvek). After I, U or Ú the checker takes either plural on either kind of
+    /// word, but a noun's has no linking vowel and an adjective's has one: TAXIK and ISTENIEK, never ISTENIK. Where the stem is a
+    /// noun too, a form with a linking vowel that the checker reads only as the adjective's is no word, for the noun's forms are
+    /// those in use: ANGOLOK and LATINT, never ANGOLAK or LATINAT. Nor is a noun in -é the family of someone (SZÉLÉK as "Szél and
+    /// his family"), and a reading made from a name does not count (BÁCSIAK as "people from Bács").
     /// </remarks>
     public static bool IsFormOf((string Stem, string Form) guess, IReadOnlyList<string> guessReadings,
         IReadOnlyList<string> stemReadings)
