@@ -17,9 +17,9 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Another list of the language, which must know a word that this one makes only with a prefix rule.</summary>
     public ISpellingList? PrefixesCheckedBy { get; init; }
 
-    /// <summary>Tells, from the checker's analyses of a guess and of the entry it came from, whether the guess is a form of
+    /// <summary>Tells, from a guess and the entry it came from and the checker's analyses of both, whether the guess is a form of
     /// that entry; where it is not set, whatever the checker accepts stands.</summary>
-    public Func<IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
+    public Func<(string Stem, string Form), IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
 
     /// <summary>Mends the list's entries, given its rules, where their flags would make forms that the language does not write.</summary>
     public Func<IReadOnlyList<string>, IReadOnlyList<string>, IEnumerable<string>>? MendsEntries { get; init; }
@@ -67,11 +67,12 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>The guesses that the checker takes only because it can read them another way, such as a compound of two
     /// short words.</summary>
     List<string> Unconfirmed(HashSet<string> words, HashSet<string> own,
-        List<(string Stem, string Form)> guesses, Func<IReadOnlyList<string>, IReadOnlyList<string>, bool> confirms)
+        List<(string Stem, string Form)> guesses,
+        Func<(string Stem, string Form), IReadOnlyList<string>, IReadOnlyList<string>, bool> confirms)
     {
         var open = guesses.Where(guess => words.Contains(guess.Form) && !own.Contains(guess.Form)).ToList();
         var analyses = Analyses(open.SelectMany(guess => new[] { guess.Stem, guess.Form }).Distinct());
-        var confirmed = open.Where(guess => confirms([.. analyses[guess.Form]], [.. analyses[guess.Stem]]))
+        var confirmed = open.Where(guess => confirms(guess, [.. analyses[guess.Form]], [.. analyses[guess.Stem]]))
             .Select(guess => guess.Form)
             .ToHashSet();
         return words.Where(word => !own.Contains(word) && !confirmed.Contains(word)).ToList();

@@ -14,19 +14,59 @@ public sealed class HungarianFormsTests
         Assert.DoesNotContain("maxios", forms);
     }
 
+    // A stem in a vowel takes no linking vowel before -t, nor before -k unless it may be an adjective in -i, -u or -ú.
+    [Theory]
+    [InlineData("fiú", "fiút", "fiúat")]
+    [InlineData("adó", "adók", "adóak")]
+    [InlineData("isteni", "isteniek", "isteniet")]
+    public void AStemInAVowelIsGuessedWithALinkingVowelOnlyWhereAnAdjectiveWantsOne(string stem, string guessed, string notGuessed)
+    {
+        var forms = HungarianForms.Of(stem).ToList();
+
+        Assert.Contains(guessed, forms);
+        Assert.DoesNotContain(notGuessed, forms);
+    }
+
+    [Fact]
+    public void TheAccusativeFollowsAListedPluralWhoseStemChanges()
+    {
+        Assert.Contains("lovat", HungarianForms.Of("lovak"));
+        Assert.Contains("cukrot", HungarianForms.Of("cukrok"));
+    }
+
     // Readings as the checker gives them for each guess, and for the stem it was guessed from.
     [Theory]
-    [InlineData("st:kutya po:noun ts:NOM is:PLUR is:NOM", "st:kutya po:noun ts:NOM", true)]
-    [InlineData("st:fut po:vrb ts:PRES_INDIC_INDEF_SG_3 ds:Ás_PROCESS/RESULT_noun ts:NOM", "st:fut po:vrb ts:PRES_INDIC_INDEF_SG_3", true)]
-    [InlineData("st:vonal po:noun ts:PLUR ts:NOM is:ACC", "st:vonal po:noun ts:NOM", true)]
+    [InlineData("kutya", "kutyák", "st:kutya po:noun ts:NOM is:PLUR is:NOM", "st:kutya po:noun ts:NOM", true)]
+    [InlineData("fut", "futás", "st:fut po:vrb ts:PRES_INDIC_INDEF_SG_3 ds:Ás_PROCESS/RESULT_noun ts:NOM", "st:fut po:vrb ts:PRES_INDIC_INDEF_SG_3", true)]
+    [InlineData("vonal", "vonalat", "st:vonal po:noun ts:PLUR ts:NOM is:ACC", "st:vonal po:noun ts:NOM", true)]
     // KELTÓ: a compound of kel and tó, no form of kelt.
-    [InlineData("pa:kel st:kel po:noun ts:NOM pa:tó st:tó po:noun ts:NOM al:tavi al:tavak", "st:kelt po:vrb ts:PRES_INDIC_INDEF_SG_3", false)]
+    [InlineData("kelt", "keltó", "pa:kel st:kel po:noun ts:NOM pa:tó st:tó po:noun ts:NOM al:tavi al:tavak", "st:kelt po:vrb ts:PRES_INDIC_INDEF_SG_3", false)]
     // VÁJÓDAT: "your vájó", a form of another word than vájódik.
-    [InlineData("st:váj po:vrb ts:PRES_INDIC_INDEF_SG_3 ds:Ó_PRESPART_adj ts:NOM is:POSS_SG_2 is:ACC", "st:vájódik po:vrb", false)]
+    [InlineData("vájódik", "vájódat", "st:váj po:vrb ts:PRES_INDIC_INDEF_SG_3 ds:Ó_PRESPART_adj ts:NOM is:POSS_SG_2 is:ACC", "st:vájódik po:vrb", false)]
     // VONALT: the checker's slip beside the plural vonalak.
-    [InlineData("st:vonal po:noun ts:NOM al:vonalak is:ACC", "st:vonal po:noun ts:NOM", false)]
-    public void AGuessStandsOnlyAsAFormOfItsOwnStem(string guessReading, string stemReading, bool stands)
+    [InlineData("vonal", "vonalt", "st:vonal po:noun ts:NOM al:vonalak is:ACC", "st:vonal po:noun ts:NOM", false)]
+    // JÓT and HATOT: the comparative jobbik and the ordinals that the checker lists beside them are no plurals of theirs.
+    [InlineData("jó", "jót", "st:jó po:adj ts:NOM al:jól al:jobbik al:jobban al:jobb is:ACC", "st:jó po:adj ts:NOM al:jól al:jobbik al:jobban al:jobb", true)]
+    [InlineData("hat", "hatot", "st:hat po:adj_num ts:NOM al:hatodikak al:hatodik is:ACC", "st:hat po:adj_num ts:NOM al:hatodikak al:hatodik", true)]
+    // FOGFŰK: the checker's slip beside the plural fogfüvek; MAGOK stands beside the bookish magvak.
+    [InlineData("fogfű", "fogfűk", "st:fogfű po:noun ts:NOM al:fogfüvek hy:3 is:PLUR is:NOM", "st:fogfű po:noun ts:NOM al:fogfüvek hy:3", false)]
+    [InlineData("mag", "magok", "st:mag po:noun ts:NOM al:magvak is:PLUR is:NOM", "st:mag po:noun ts:NOM al:magvak", true)]
+    // After I, U or Ú a noun's plural has no linking vowel and an adjective's has one, also where a derivation makes it.
+    [InlineData("taxi", "taxik", "st:taxi po:noun ts:NOM is:PLUR is:NOM", "st:taxi po:noun ts:NOM", true)]
+    [InlineData("isteni", "isteniek", "st:isteni po:adj ts:NOM is:PLUR is:NOM", "st:isteni po:adj ts:NOM", true)]
+    [InlineData("isteni", "istenik", "st:isteni po:adj ts:NOM is:PLUR is:NOM", "st:isteni po:adj ts:NOM", false)]
+    [InlineData("művi", "művik", "st:mű po:noun is:i_PLACE/TIME_adj ts:NOM is:PLUR is:NOM", "st:mű po:noun is:i_PLACE/TIME_adj ts:NOM", false)]
+    [InlineData("hosszú", "hosszúk", "st:hosszú po:adj ts:NOM is:PLUR is:NOM", "st:hosszú po:adj ts:NOM", false)]
+    // A word that is a noun too takes the noun's linking vowel; the checker's derived noun in OKOS does not count.
+    [InlineData("angol", "angolok", "st:angol po:noun ts:NOM is:PLUR is:NOM", "st:angol po:noun ts:NOM; st:angol po:adj ts:NOM", true)]
+    [InlineData("angol", "angolak", "st:angol po:adj ts:NOM is:PLUR is:NOM", "st:angol po:noun ts:NOM; st:angol po:adj ts:NOM", false)]
+    [InlineData("okos", "okosak", "st:okos po:adj ts:NOM is:PLUR is:NOM", "st:okos po:adj ts:NOM; st:ok po:noun ts:NOM ds:s_OCCUPATION_noun ts:NOM", true)]
+    // SZÉLÉK: "Szél and his family", guessed from széle, "its edge".
+    [InlineData("széle", "szélék", "st:szél po:noun ts:NOM al:szélek is:ék_FAMILIAR_noun is:NOM", "st:szél po:noun ts:NOM al:szélek is:POSS_SG_3 is:NOM", false)]
+    // BÁCSIAK: "people from Bács", read beside the noun bácsi, whose plural is BÁCSIK.
+    [InlineData("bácsi", "bácsiak", "fl:\" st:Bács po:noun_prs ts:NOM is:i_PLACE/TIME_adj ts:NOM is:PLUR is:NOM", "st:bácsi po:noun ts:NOM; fl:\" st:Bács po:noun_prs ts:NOM is:i_PLACE/TIME_adj ts:NOM", false)]
+    public void AGuessStandsOnlyAsAFormOfItsOwnStem(string stem, string form, string guessReading, string stemReadings, bool stands)
     {
-        Assert.Equal(stands, HungarianForms.IsFormOf([guessReading], [stemReading]));
+        Assert.Equal(stands, HungarianForms.IsFormOf((stem, form), [guessReading], stemReadings.Split("; ")));
     }
 }
