@@ -7,7 +7,13 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
     static readonly PlainList European = new("portuguese");
 
     // The Brazilian list puts its prefixes before stems that never take them, and the European list tells the real words.
-    static readonly HunspellList Brazilian = new("pt_BR") { GuessForms = word => [word + "s"], PrefixesCheckedBy = European };
+    // So do its augmentatives: "agradão" of "agrar", "maconas" of "maco".
+    static readonly HunspellList Brazilian = new("pt_BR")
+    {
+        GuessForms = word => [word + "s"],
+        PrefixesCheckedBy = European,
+        AugmentativeFlags = new HashSet<string> { "L", "V", "W", "b" },
+    };
 
     public static IReadOnlyList<WordLanguage> All { get; } =
     [
@@ -45,6 +51,8 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
             BoundForms = (words, spelling) =>
                 PortugueseClitics.Among(words, spelling).Concat(PortugueseClitics.FirstPlurals(words, spelling, Brazilian.Readings)),
             Neighbour = European,
+            // Portuguese doubles only R and S, and writes K, W, Y, CK, SH and TH only in loans.
+            ForeignSpelling = "FF|CK|[KWY]|TH|SH|([BDGLMNPTZ])\\1",
         },
     ];
 
@@ -65,6 +73,9 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     /// <summary>Letters that the language's own spelling never uses, so that a word with one is a foreign word or a brand.</summary>
     public string ForeignLetters { get; init; } = "";
+
+    /// <summary>A pattern for the letter groups that the language's own spelling never uses, as its loans and names do.</summary>
+    public string ForeignSpelling { get; init; } = "";
 
     /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
     public string SyllabicConsonants { get; init; } = "";

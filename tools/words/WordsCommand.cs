@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.RegularExpressions;
 
 namespace Zorvane.Tools.Words;
 
@@ -69,6 +70,8 @@ public static class WordsCommand
         }
         if (language.ForeignLetters.Length > 0)
             names.UnionWith(entries.Select(WordFilter.OnTiles).Where(entry => entry.AsSpan().ContainsAny(language.ForeignLetters)));
+        if (language.ForeignSpelling.Length > 0)
+            names.UnionWith(entries.Select(WordFilter.OnTiles).Where(entry => Regex.IsMatch(entry, language.ForeignSpelling)));
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
         names.RemoveWhere(name => nouns.Contains(name) || (name.EndsWith('S') && nouns.Contains(name[..^1])));
         return names;
