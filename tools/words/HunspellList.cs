@@ -17,6 +17,9 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>Another list of the language, which must know a word that this one makes only with a prefix rule.</summary>
     public ISpellingList? PrefixesCheckedBy { get; init; }
 
+    /// <summary>The suffix flags that make augmentatives, which the list given by <see cref="PrefixesCheckedBy"/> must know too.</summary>
+    public IReadOnlySet<string> AugmentativeFlags { get; init; } = new HashSet<string>();
+
     /// <summary>Tells, from a guess and the entry it came from and the checker's analyses of both, whether the guess is a form of
     /// that entry; where it is not set, whatever the checker accepts stands.</summary>
     public Func<(string Stem, string Form), IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
@@ -36,7 +39,12 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
         if (ConfirmsGuess is { } confirms)
             words.ExceptWith(Unconfirmed(words, stems.ToHashSet(), guesses, confirms));
         if (PrefixesCheckedBy is { } other)
-            words.ExceptWith(PrefixedWords.Invented(Readings(words), other.Words().ToHashSet()));
+        {
+            var known = other.Words().ToHashSet();
+            var readings = Readings(words).ToList();
+            words.ExceptWith(PrefixedWords.Invented(readings, known));
+            words.ExceptWith(Augmentatives.Invented(readings, known, AugmentativeFlags));
+        }
         return words;
     }
 

@@ -29,6 +29,9 @@ public sealed class HunspellReadings
         var flags = fields.Skip(1).Where(field => field.StartsWith("fl:", StringComparison.Ordinal)).Select(field => field[3..]);
         var rule = flags.Where(prefixes.ContainsKey).SelectMany(flag => prefixes[flag])
             .FirstOrDefault(rule => stem.StartsWith(rule.Strip, StringComparison.Ordinal) && rule.Condition.IsMatch(stem));
-        return new(word, stem, rule.Add is null ? stem : rule.Add + stem[rule.Strip.Length..]);
+        // The checker names the prefix's flag before the stem and the suffixes' flags after it.
+        var suffixes = fields.Skip(1).SkipWhile(field => !field.StartsWith("st:", StringComparison.Ordinal)).Skip(1)
+            .Where(field => field.StartsWith("fl:", StringComparison.Ordinal)).Select(field => field[3..]).ToList();
+        return new(word, stem, rule.Add is null ? stem : rule.Add + stem[rule.Strip.Length..], suffixes);
     }
 }

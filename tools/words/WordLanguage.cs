@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvane.Tools.Words;
 
 /// <summary>Where a language's words come from, and what a word of it looks like.</summary>
@@ -7,7 +9,13 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
     static readonly PlainList European = new("portuguese");
 
     // The Brazilian list puts its prefixes before stems that never take them, and the European list tells the real words.
-    static readonly HunspellList Brazilian = new("pt_BR") { GuessForms = word => [word + "s"], PrefixesCheckedBy = European };
+    // So do its augmentatives: "agradão" of "agrar", "maconas" of "maco".
+    static readonly HunspellList Brazilian = new("pt_BR")
+    {
+        GuessForms = word => [word + "s"],
+        PrefixesCheckedBy = European,
+        AugmentativeFlags = new HashSet<string> { "L", "V", "W", "b" },
+    };
 
     public static IReadOnlyList<WordLanguage> All { get; } =
     [
@@ -46,6 +54,8 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
             BoundForms = (words, spelling) =>
                 PortugueseClitics.Among(words, spelling).Concat(PortugueseClitics.FirstPlurals(words, spelling, Brazilian.Readings)),
             Neighbour = European,
+            // Portuguese doubles only R and S, and writes K, W, Y, CK, SH and TH only in loans.
+            IsForeignSpelling = word => Regex.IsMatch(word, "FF|CK|[KWY]|TH|SH|([BDGLMNPTZ])\\1"),
         },
     ];
 
@@ -66,6 +76,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     /// <summary>Whether the language's own spelling would write the word otherwise, so that it is a foreign word or a brand.</summary>
     public Func<string, bool> IsForeignSpelling { get; init; } = _ => false;
+
 
     /// <summary>Consonants that can carry a syllable in place of a vowel.</summary>
     public string SyllabicConsonants { get; init; } = "";
