@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Zorvane.Tools.Words;
 
 namespace Zorvane.Tests.Tools.Words;
