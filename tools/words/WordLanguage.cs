@@ -36,7 +36,11 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
             QuotedLanguages = ["es", "it", "pt", "fr", "de", "nl", "ro"],
             IsForeignSpelling = PolishSpelling.IsForeign,
         },
-        new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
+        new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")
+        {
+            MendsEntries = (entries, _) => PlaceAdjectives.Without(entries,
+                File.ReadLines("tools/words/known/cs.txt").Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' '))),
+        }) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
         new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops })
         {
