@@ -2,8 +2,8 @@ namespace Zorvane.Tools.Words;
 
 /// <summary>
 /// The rules of the Romanian list that make forms which written Romanian does not use: the clipped spoken form of a noun or
-/// adjective (COVORU for "covorul"), the vocative of things (COVORULE, PLECAREO), and RE- and NE- before every verb and adjective
-/// (REPAMA, NECRUDĂ).
+/// adjective (COVORU for "covorul") and the same with its pronoun run on (TABLOUI), the vocative of things (COVORULE, PLECAREO),
+/// an adjective's feminine without the G of its stem (DRAĂ), and RE- and NE- before every verb and adjective (REPAMA, NECRUDĂ).
 /// </summary>
 public static class RomanianForms
 {
@@ -18,7 +18,12 @@ public static class RomanianForms
         // Speech drops the L of the article, "covoru'"; a word whose own form ends in -U, LUCRU beside LUCRUL, comes from another rule.
         || (rule.Add.EndsWith('u') && rules.Contains(rule with { Add = rule.Add + "l" }))
         || (MakesVocativeInUle(rule) && NeuterFlags.Contains(rule.Flag, StringComparison.Ordinal))
-        || (rule.Add.EndsWith('o') && FeminineFlags.Contains(rule.Flag, StringComparison.Ordinal));
+        || (rule.Add.EndsWith('o') && FeminineFlags.Contains(rule.Flag, StringComparison.Ordinal))
+        // Beside "covoru-i" the list writes "tablou-i" without its hyphen: TABLOUI, STUDIUI.
+        || (rule is { IsPrefix: false, Strip: "0", Add: "i" } && rule.Condition.EndsWith('u')
+            && rules.Contains(rule with { Add = "u-i", Condition = "[^u]" }))
+        // The feminine of an adjective in -G keeps its G, LUNGĂ, DRAGĂ; a rule that drops it makes DRAĂ and FOFOLOĂ.
+        || rule is { IsPrefix: false, Strip: "g", Add: "ă" or "a" };
 
     // A stem in -U takes only -LE: HALĂU, HALĂULE.
     static bool MakesVocativeInUle(AffixRule rule) =>
