@@ -25,6 +25,16 @@ public static class RomanianForms
         // The feminine of an adjective in -G keeps its G, LUNGĂ, DRAGĂ; a rule that drops it makes DRAĂ and FOFOLOĂ.
         || rule is { IsPrefix: false, Strip: "g", Add: "ă" or "a" };
 
+    /// <summary>The list's entries without the adjective flag on adjectives in -O, which do not inflect: "rochii maro", not MAROI
+    /// or RADIOĂ; RADIO keeps its noun's flag, and so RADIOUL.</summary>
+    public static IEnumerable<string> Entries(IReadOnlyList<string> entries, IReadOnlyList<string> rules)
+    {
+        // The list holds their feminines too, as nouns: MAROĂ, RADIOĂ.
+        var feminines = entries.Where(entry => entry.EndsWith("o/Q", StringComparison.Ordinal)).Select(entry => entry[..^2] + "ă").ToHashSet();
+        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]))
+            .Select(entry => entry.EndsWith("o/Q", StringComparison.Ordinal) ? entry[..^2] : entry);
+    }
+
     // A stem in -U takes only -LE: HALĂU, HALĂULE.
     static bool MakesVocativeInUle(AffixRule rule) =>
         rule.Add.EndsWith("ule", StringComparison.Ordinal) || (rule is { Strip: "0", Add: "le" } && rule.Condition.EndsWith('u'));

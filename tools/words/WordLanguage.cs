@@ -38,7 +38,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
-        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops })
+        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops, MendsEntries = RomanianForms.Entries })
         {
             BoundForms = (words, spelling) =>
                 BoundPattern.Of("(D|PR)?INTR|ÎNTR|.+[ÂI]NDU")(words, spelling).Concat(RomanianPlurals.Invented(words)),

@@ -65,4 +65,13 @@ public sealed class RomanianFormsTests
             "SFX Q g gă ug",
         ], kept);
     }
+
+    [Fact]
+    public void AdjectivesInOKeepOneFormAndTheirNounsKeepTheirs()
+    {
+        // MARO is a noun with its own flag as well; MARON and LUNG inflect as adjectives do.
+        string[] entries = ["180", "maro/C", "maro/Q", "maroă/A", "maron/P", "lung/Q", "radioă/A"];
+
+        Assert.Equal(["180", "maro/C", "maro", "maron/P", "lung/Q", "radioă/A"], RomanianForms.Entries(entries, []));
+    }
 }
