@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvane.Tools.Words;
 
 /// <summary>
@@ -31,9 +33,18 @@ public static class RomanianForms
     {
         // The list holds their feminines too, as nouns: MAROĂ, RADIOĂ.
         var feminines = entries.Where(entry => entry.EndsWith("o/Q", StringComparison.Ordinal)).Select(entry => entry[..^2] + "ă").ToHashSet();
-        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]))
+        var listed = entries.ToHashSet();
+        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]) && !IsLentRe(entry, listed))
             .Select(entry => entry.EndsWith("o/Q", StringComparison.Ordinal) ? entry[..^2] : entry);
     }
+
+    // The list spells out RE- before the participle and the noun of every verb (REHĂIT, REUDARE beside HĂIT, UDARE), flags and
+    // all; the few in use come back by way of added/ro.txt (REVENIT, REPARAT).
+    static bool IsLentRe(string entry, IReadOnlySet<string> listed) =>
+        entry.StartsWith("re", StringComparison.Ordinal) && entry.Contains('/')
+        && Participle.IsMatch(entry.Split('/')[0]) && listed.Contains(entry[2..]);
+
+    static readonly Regex Participle = new("(at|it|ât)ă?$|(a|i|â)re$", RegexOptions.CultureInvariant);
 
     // A stem in -U takes only -LE: HALĂU, HALĂULE.
     static bool MakesVocativeInUle(AffixRule rule) =>

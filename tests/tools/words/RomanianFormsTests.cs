@@ -74,4 +74,14 @@ public sealed class RomanianFormsTests
 
         Assert.Equal(["180", "maro/C", "maro", "maron/P", "lung/Q", "radioă/A"], RomanianForms.Entries(entries, []));
     }
+
+    [Fact]
+    public void ParticiplesAndNounsWithALentReGoWhereTheListHasThemWithoutIt()
+    {
+        // REVERS is no participle, and REPARAT has no PARAT beside it.
+        string[] entries = ["udat/Q", "reudat/Q", "udare/A", "reudare/A", "vers/C", "revers/C", "reparat/Q", "reudă/A"];
+
+        Assert.Equal(["udat/Q", "udare/A", "vers/C", "revers/C", "reparat/Q", "reudă/A"], RomanianForms.Entries(entries, []));
+    }
+
 }
