@@ -34,7 +34,8 @@ public static class RomanianForms
         // The list holds their feminines too, as nouns: MAROĂ, RADIOĂ.
         var feminines = entries.Where(entry => entry.EndsWith("o/Q", StringComparison.Ordinal)).Select(entry => entry[..^2] + "ă").ToHashSet();
         var listed = entries.ToHashSet();
-        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]) && !IsLentRe(entry, listed))
+        var stems = entries.Select(entry => entry.Split('/')[0]).ToHashSet();
+        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]) && !IsLentRe(entry, listed) && !IsVocative(entry, stems))
             .Select(entry => entry.EndsWith("o/Q", StringComparison.Ordinal) ? entry[..^2] : entry);
     }
 
@@ -43,6 +44,11 @@ public static class RomanianForms
     static bool IsLentRe(string entry, IReadOnlySet<string> listed) =>
         entry.StartsWith("re", StringComparison.Ordinal) && entry.Contains('/')
         && Participle.IsMatch(entry.Split('/')[0]) && listed.Contains(entry[2..]);
+
+    // The list also spells out the vocatives of feminine nouns (BALTO, GHEAȚO, PIELEO beside BALTĂ, GHEAȚĂ, PIELE), which hail
+    // things as the rules' ones do.
+    static bool IsVocative(string entry, IReadOnlySet<string> stems) =>
+        entry.EndsWith('o') && (stems.Contains(entry[..^1] + "ă") || (entry.EndsWith("eo", StringComparison.Ordinal) && stems.Contains(entry[..^1])));
 
     static readonly Regex Participle = new("(at|it|ât)ă?$|(a|i|â)re$", RegexOptions.CultureInvariant);
 

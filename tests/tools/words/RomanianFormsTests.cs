@@ -84,4 +84,14 @@ public sealed class RomanianFormsTests
         Assert.Equal(["udat/Q", "udare/A", "vers/C", "revers/C", "reparat/Q", "reudă/A"], RomanianForms.Entries(entries, []));
     }
 
+    [Fact]
+    public void TheVocativesThatTheListSpellsOutGoWithThoseOfTheRules()
+    {
+        // ADIO is no vocative of ADIE, nor TANGO of anything.
+        string[] entries = ["baltă/A", "balto", "piele/A", "pieleo", "adie", "adio", "tango"];
+
+        Assert.Equal(["baltă/A", "piele/A", "adie", "adio", "tango"], RomanianForms.Entries(entries, []));
+    }
+
+
 }
