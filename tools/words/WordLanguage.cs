@@ -42,9 +42,10 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
                 File.ReadLines("tools/words/known/cs.txt").Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' '))),
         }) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
-        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops })
+        new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops, MendsEntries = RomanianForms.Entries })
         {
-            BoundForms = BoundPattern.Of("(D|PR)?INTR|ÎNTR|.+[ÂI]NDU"),
+            BoundForms = (words, spelling) =>
+                BoundPattern.Of("(D|PR)?INTR|ÎNTR|.+[ÂI]NDU")(words, spelling).Concat(RomanianPlurals.Invented(words)),
         },
         // Hungarian stacks its endings without limit, so only the stems and their commonest forms are listed.
         new("hu", "ÁÉÍÓÖŐÚÜŰ", new HunspellList("hu_HU", stemsOnly: true)
