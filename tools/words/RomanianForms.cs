@@ -35,7 +35,8 @@ public static class RomanianForms
         var feminines = entries.Where(entry => entry.EndsWith("o/Q", StringComparison.Ordinal)).Select(entry => entry[..^2] + "ă").ToHashSet();
         var listed = entries.ToHashSet();
         var stems = entries.Select(entry => entry.Split('/')[0]).ToHashSet();
-        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]) && !IsLentRe(entry, listed) && !IsVocative(entry, stems))
+        return entries.Where(entry => !feminines.Contains(entry.Split('/')[0]) && !IsLentRe(entry, listed) && !IsVocative(entry, stems)
+                && !IsVerbOfAdjective(entry, listed, stems))
             .Select(entry => entry.EndsWith("o/Q", StringComparison.Ordinal) ? entry[..^2] : entry);
     }
 
@@ -49,6 +50,12 @@ public static class RomanianForms
     // things as the rules' ones do.
     static bool IsVocative(string entry, IReadOnlySet<string> stems) =>
         entry.EndsWith('o') && (stems.Contains(entry[..^1] + "ă") || (entry.EndsWith("eo", StringComparison.Ordinal) && stems.Contains(entry[..^1])));
+
+    // The list conjugates adjectives in -EZ and -ESC as verbs in -A and -I (GUINEA of GUINEEZ, BĂNEA of BĂNESC); no adjective
+    // of a place in -EZ makes a verb, and one in -ESC does where the list holds its noun in -IRE too: DOMNESC and DOMNIRE.
+    static bool IsVerbOfAdjective(string entry, IReadOnlySet<string> listed, IReadOnlySet<string> stems) =>
+        entry.Split('/') is [var stem, "B" or "I"] && listed.Contains(stem + "/Q")
+        && (stem.EndsWith("ez", StringComparison.Ordinal) || (stem.EndsWith("esc", StringComparison.Ordinal) && !stems.Contains(stem[..^3] + "ire")));
 
     static readonly Regex Participle = new("(at|it|ât)ă?$|(a|i|â)re$", RegexOptions.CultureInvariant);
 

@@ -93,5 +93,21 @@ public sealed class RomanianFormsTests
         Assert.Equal(["baltă/A", "piele/A", "adie", "adio", "tango"], RomanianForms.Entries(entries, []));
     }
 
+    [Fact]
+    public void AdjectivesConjugateOnlyWhereTheListHoldsTheVerbsNoun()
+    {
+        // DOMNIRE vouches for "a domni"; GUINEARE does not for "a guinea", nor does CEHESC have a noun. LUCREZ is no adjective,
+        // and LAPIEZ a noun that the rule leaves to the name list.
+        string[] entries =
+        [
+            "guineez/B", "guineez/Q", "guineare/A", "cehesc/I", "cehesc/Q", "domnesc/I", "domnesc/Q", "domnire/F",
+            "lucrez/B", "lapiez/B", "lapiez/C",
+        ];
+
+        Assert.Equal(
+            ["guineez/Q", "guineare/A", "cehesc/Q", "domnesc/I", "domnesc/Q", "domnire/F", "lucrez/B", "lapiez/B", "lapiez/C"],
+            RomanianForms.Entries(entries, []));
+    }
+
 
 }
