@@ -20,6 +20,16 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <summary>The suffix flags that make augmentatives, which the list given by <see cref="PrefixesCheckedBy"/> must know too.</summary>
     public IReadOnlySet<string> AugmentativeFlags { get; init; } = new HashSet<string>();
 
+    /// <summary>The suffix flags that make agentives, which must be known as augmentatives must.</summary>
+    public IReadOnlySet<string> AgentiveFlags { get; init; } = new HashSet<string>();
+
+    /// <summary>The suffix flags that inflect nouns in -ão, whose forms stand where the word or its base is known.</summary>
+    public IReadOnlySet<string> NounInAoFlags { get; init; } = new HashSet<string>();
+
+    /// <summary>A further list of the language that vouches for the forms of the suffix rules, beside
+    /// <see cref="PrefixesCheckedBy"/>.</summary>
+    public ISpellingList? SuffixesAlsoCheckedBy { get; init; }
+
     /// <summary>Tells, from a guess and the entry it came from and the checker's analyses of both, whether the guess is a form of
     /// that entry; where it is not set, whatever the checker accepts stands.</summary>
     public Func<(string Stem, string Form), IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
@@ -43,7 +53,11 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
             var known = other.Words().ToHashSet();
             var readings = Readings(words).ToList();
             words.ExceptWith(PrefixedWords.Invented(readings, known));
+            if (SuffixesAlsoCheckedBy is { } witness)
+                known.UnionWith(witness.Words());
             words.ExceptWith(Augmentatives.Invented(readings, known, AugmentativeFlags));
+            words.ExceptWith(Augmentatives.Agentives(readings, known, AgentiveFlags));
+            words.ExceptWith(Augmentatives.OfUnknownBases(readings, known, NounInAoFlags));
         }
         return words;
     }

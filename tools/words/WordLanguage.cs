@@ -9,12 +9,16 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
     static readonly PlainList European = new("portuguese");
 
     // The Brazilian list puts its prefixes before stems that never take them, and the European list tells the real words.
-    // So do its augmentatives: "agradão" of "agrar", "maconas" of "maco".
+    // So do its augmentatives and agentives, "agradão" of "agrar", "lugador" of "lugar", and the forms of its rarest nouns in
+    // -ão ("meãzona" of "meão"), which the second Brazilian list tells too.
     static readonly HunspellList Brazilian = new("pt_BR")
     {
         GuessForms = word => [word + "s"],
         PrefixesCheckedBy = European,
+        SuffixesAlsoCheckedBy = new PlainList("brazilian"),
         AugmentativeFlags = new HashSet<string> { "L", "V", "W", "b" },
+        AgentiveFlags = new HashSet<string> { "j" },
+        NounInAoFlags = new HashSet<string> { "G" },
     };
 
     public static IReadOnlyList<WordLanguage> All { get; } =
