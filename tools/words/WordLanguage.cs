@@ -21,6 +21,15 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         NounInAoFlags = new HashSet<string> { "G" },
     };
 
+    // Another Italian list, of another origin, vouches for the forms that the Italian list's rules make up.
+    static readonly PlainList ItalianWitness = new("italian");
+
+    static readonly HunspellList Italian = new("it_IT")
+    {
+        MendsEntries = (entries, rules) => ItalianForms.Entries(entries, rules, ItalianWitness.Words().ToHashSet()),
+        LeavesOut = ItalianForms.Drops,
+    };
+
     public static IReadOnlyList<WordLanguage> All { get; } =
     [
         new("en", "", PlainList.Scowl()),
@@ -28,11 +37,10 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         // "Puisqu" and "quelqu" stand only before an apostrophe.
         new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french")) { BoundForms = BoundPattern.Of(".*QU") },
         new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
-        new("it", "ÀÈÉÌÒÙ", new HunspellList("it_IT")
+        new("it", "ÀÈÉÌÒÙ", Italian)
         {
-            MendsEntries = (entries, rules) => ItalianForms.Entries(entries, rules, new PlainList("italian").Words().ToHashSet()),
-            LeavesOut = ItalianForms.Drops,
-        }),
+            BoundForms = (words, _) => ItalianParticiples.Disagreeing(words, Italian.Readings, ItalianWitness.Words().ToHashSet()),
+        },
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish"))
         {
