@@ -63,10 +63,26 @@ public static class HungarianForms
                 || field == "po:noun_prs")
             && !(fields.Contains("is:ACC") && fields.Any(field => IsPluralBeside(field, guess.Form)))
             && FitsItsPlural(guess, fields)
-            && stemReadings.Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
+            && OfItsOwnKind(guess.Stem, stemReadings).Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
         return forms.Count > 0
             && !(HasLinkingVowel(guess) && forms.All(IsAdjective) && stemReadings.Any(IsPlainNoun));
     }
+
+    // The checker also reads a listed word as made from a shorter one (ROLLI as an adjective of roll, DOBOZ as a verb made
+    // from dob), but where the word is listed as a noun, such a reading of another kind makes none of its forms: ROLLIK and
+    // DOBOZT, never ROLLIAK or DOBOZNI. A derivation of the listed word's own kind counts (HOSSZÚAK, through the adjective
+    // made from hossz), and so do the inflected forms of a shorter word (VÁRTAK beside várt).
+    static IEnumerable<string> OfItsOwnKind(string stem, IReadOnlyList<string> readings)
+    {
+        var kinds = readings.Select(reading => reading.Split(' ')).Where(fields => fields.Contains("st:" + stem))
+            .Select(Kind).OfType<string>().ToHashSet();
+        return readings.Where(reading => reading.Split(' ') is var fields
+            && (kinds.Count == 0 || fields.Contains("st:" + stem) || !IsDerived(fields) || kinds.Contains(Kind(fields)!)));
+    }
+
+    static bool IsDerived(string[] fields) =>
+        fields.Any(field => (field.StartsWith("ds:", StringComparison.Ordinal) || field.StartsWith("is:", StringComparison.Ordinal))
+            && KindOf(field) is not null);
 
     // A noun of its own, not one that the checker makes by a derivation (OKOS as "one who deals in ok").
     static bool IsPlainNoun(string reading) =>

@@ -65,6 +65,13 @@ public sealed class HungarianFormsTests
     [InlineData("széle", "szélék", "st:szél po:noun ts:NOM al:szélek is:ék_FAMILIAR_noun is:NOM", "st:szél po:noun ts:NOM al:szélek is:POSS_SG_3 is:NOM", false)]
     // BÁCSIAK: "people from Bács", read beside the noun bácsi, whose plural is BÁCSIK.
     [InlineData("bácsi", "bácsiak", "fl:\" st:Bács po:noun_prs ts:NOM is:i_PLACE/TIME_adj ts:NOM is:PLUR is:NOM", "st:bácsi po:noun ts:NOM; fl:\" st:Bács po:noun_prs ts:NOM is:i_PLACE/TIME_adj ts:NOM", false)]
+    // ROLLIAK and DOBOZNI: the checker reads the nouns rolli and doboz also as made from roll and dob, as an adjective and
+    // a verb; a derivation of the noun's own kind, or an inflection of the shorter word, still makes a form.
+    [InlineData("rolli", "rolliak", "st:roll po:noun ts:NOM is:i_PLACE/TIME_adj ts:NOM is:PLUR is:NOM", "st:rolli po:noun ts:NOM; st:roll po:noun ts:NOM is:i_PLACE/TIME_adj ts:NOM", false)]
+    [InlineData("rolli", "rollik", "st:rolli po:noun ts:NOM is:PLUR is:NOM", "st:rolli po:noun ts:NOM; st:roll po:noun ts:NOM is:i_PLACE/TIME_adj ts:NOM", true)]
+    [InlineData("doboz", "dobozni", "st:dob po:noun ts:NOM al:dobat ds:z_ACTION_vrb ts:PRES_INDIC_INDEF_SG_3 is:ni_INFINITIVE_inf", "st:doboz po:noun ts:NOM; st:dob po:noun ts:NOM al:dobat ds:z_ACTION_vrb ts:PRES_INDIC_INDEF_SG_3", false)]
+    [InlineData("hosszú", "hosszúak", "st:hossz po:noun ts:NOM al:hosszak is:jÚ_PROPERTY_adj ts:NOM is:PLUR is:NOM", "st:hosszú po:adj ts:NOM; st:hossz po:noun ts:NOM al:hosszak is:jÚ_PROPERTY_adj ts:NOM", true)]
+    [InlineData("várt", "vártak", "st:vár po:vrb ts:PRES_INDIC_INDEF_SG_3 al:várat al:várak is:PAST_INDIC_INDEF_PL_3", "st:várt po:adj ts:NOM; st:vár po:vrb ts:PRES_INDIC_INDEF_SG_3 al:várat al:várak is:PAST_INDIC_INDEF_SG_3", true)]
     public void AGuessStandsOnlyAsAFormOfItsOwnStem(string stem, string form, string guessReading, string stemReadings, bool stands)
     {
         Assert.Equal(stands, HungarianForms.IsFormOf((stem, form), [guessReading], stemReadings.Split("; ")));
