@@ -65,8 +65,15 @@ public static class HungarianForms
             && FitsItsPlural(guess, fields)
             && OfItsOwnKind(guess.Stem, stemReadings).Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
         return forms.Count > 0
-            && !(HasLinkingVowel(guess) && forms.All(IsAdjective) && stemReadings.Any(IsPlainNoun));
+            && !(HasLinkingVowel(guess) && forms.All(IsAdjective) && stemReadings.Any(IsPlainNoun))
+            && !(IsBareAccusativeAfterSibilant(guess) && forms.All(IsAdjective) && !stemReadings.Any(IsPlainNoun));
     }
+
+    // An adjective in S, SZ, Z or ZS takes a linking vowel before the -T of its accusative, as before the -K of its plural
+    // (SZÁRAZAT, OKOSAT beside szárazak, okosak), though the checker takes the bare -T too (SZÁRAZT, OKOST). The nouns keep
+    // it bare (KÉST, PÉNZT, OLASZT).
+    static bool IsBareAccusativeAfterSibilant((string Stem, string Form) guess) =>
+        guess.Form == guess.Stem + "t" && guess.Stem[^1] is 's' or 'z';
 
     // The checker also reads a listed word as made from a shorter one (ROLLI as an adjective of roll, DOBOZ as a verb made
     // from dob), but where the word is listed as a noun, such a reading of another kind makes none of its forms: ROLLIK and
