@@ -50,8 +50,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")
         {
-            MendsEntries = (entries, _) => PlaceAdjectives.Without(entries,
-                File.ReadLines("tools/words/known/cs.txt").Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' '))),
+            MendsEntries = (entries, _) => PlaceAdjectives.Without(entries, OwnLists.Read("known", "cs")),
         }) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
         new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops, MendsEntries = RomanianForms.Entries })

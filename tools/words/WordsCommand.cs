@@ -82,16 +82,7 @@ public static class WordsCommand
         return found.Count;
     }
 
-    /// <summary>The blank-separated entries of one of our own lists; # begins a comment line.</summary>
-    /// <remarks>A variant such as pt-br shares the list of its language unless it has one of its own.</remarks>
-    static IEnumerable<string> OwnList(string kind, WordLanguage language)
-    {
-        string path = $"tools/words/{kind}/{language.Code}.txt";
-        if (!File.Exists(path))
-            path = $"tools/words/{kind}/{language.Code.Split('-')[0]}.txt";
-        var lines = File.Exists(path) ? File.ReadLines(path) : [];
-        return lines.Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' '));
-    }
+    static IEnumerable<string> OwnList(string kind, WordLanguage language) => OwnLists.Read(kind, language.Code);
 
     static IEnumerable<string> CategoryWords(string path) =>
         File.Exists(path) ? File.ReadLines(path).SelectMany(line => line.Split('|')[^1].Split(';')).Distinct() : [];
