@@ -35,11 +35,16 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         new("en", "", PlainList.Scowl()),
         new("es", "ÁÉÍÑÓÚÜ", new HunspellList("es_ES")),
         // "Puisqu" and "quelqu" stand only before an apostrophe.
-        new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french")) { BoundForms = BoundPattern.Of(".*QU") },
+        new("fr", "ÀÂÇÈÉÊËÎÏÔÙÛÜ", new PlainList("french"))
+        {
+            BoundForms = BoundPattern.Of(".*QU"),
+            ObjectlessForms = FrenchParticiples.Agreed,
+        },
         new("de", "ÄÖÜ", new PlainList("ngerman")) { CapitalisesNouns = true },
         new("it", "ÀÈÉÌÒÙ", Italian)
         {
             BoundForms = (words, _) => ItalianParticiples.Disagreeing(words, Italian.Readings, ItalianWitness.Words().ToHashSet()),
+            ObjectlessForms = ItalianObjectPronouns.Joined,
         },
         new("nl", "ÈÉÊËÏÖÜ", new PlainList("dutch")),
         new("pl", "ĄĆĘŁŃÓŚŹŻ", new PlainList("polish"))
@@ -80,6 +85,9 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     /// <summary>Of the given extra words, those that the list takes alone only to pass a hyphenated or elided whole.</summary>
     public Func<IReadOnlyCollection<string>, ISpellingList, IEnumerable<string>> BoundForms { get; init; } = (_, _) => [];
+
+    /// <summary>The forms that the verbs named in <c>intransitive/&lt;language&gt;.txt</c> never have, taking no object.</summary>
+    public Func<IEnumerable<string>, IEnumerable<string>> ObjectlessForms { get; init; } = _ => [];
 
     /// <summary>Another list of the same language: a name of ours that it lacks in lower case is no word, though this list has it.</summary>
     public ISpellingList? Neighbour { get; init; }

@@ -68,7 +68,7 @@ public static class WordsCommand
             names.UnionWith(Borrowings.QuotedAmong(entries, quoted, language.Endings));
         }
         names.UnionWith(entries.Select(WordFilter.OnTiles).Where(language.IsForeignSpelling));
-        names.UnionWith(FrenchParticiples.Agreed(OwnList("intransitive", language)));
+        names.UnionWith(language.ObjectlessForms(OwnList("intransitive", language)));
         var nouns = OwnList("nouns", language).Select(WordFilter.OnTiles).ToHashSet();
         names.RemoveWhere(name => nouns.Contains(name) || (name.EndsWith('S') && nouns.Contains(name[..^1])));
         return names;
