@@ -66,7 +66,8 @@ public static class HungarianForms
             && OfItsOwnKind(guess.Stem, stemReadings).Any(stem => Extends(Word(fields), Word(stem.Split(' '))))).ToList();
         return forms.Count > 0
             && !(HasLinkingVowel(guess) && forms.All(IsAdjective) && stemReadings.Any(IsPlainNoun))
-            && !(IsBareAccusativeAfterSibilant(guess) && forms.All(IsAdjective) && !stemReadings.Any(IsPlainNoun));
+            && !(IsBareAccusativeAfterSibilant(guess) && forms.All(IsAdjective) && !stemReadings.Any(IsPlainNoun))
+            && !IsBareAccusativeAfterX(guess);
     }
 
     // An adjective in S, SZ, Z or ZS takes a linking vowel before the -T of its accusative, as before the -K of its plural
@@ -74,6 +75,11 @@ public static class HungarianForms
     // it bare (KÉST, PÉNZT, OLASZT).
     static bool IsBareAccusativeAfterSibilant((string Stem, string Form) guess) =>
         guess.Form == guess.Stem + "t" && guess.Stem[^1] is 's' or 'z';
+
+    // A word in X takes a linking vowel before the -T of its accusative, noun or adjective alike (FAXOT, FIXET, MÁTRIXOT),
+    // though the checker takes the bare -T too (FAXT, FIXT).
+    static bool IsBareAccusativeAfterX((string Stem, string Form) guess) =>
+        guess.Form == guess.Stem + "t" && guess.Stem[^1] == 'x';
 
     // The checker also reads a listed word as made from a shorter one (ROLLI as an adjective of roll, DOBOZ as a verb made
     // from dob), but where the word is listed as a noun, such a reading of another kind makes none of its forms: ROLLIK and
