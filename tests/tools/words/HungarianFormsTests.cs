@@ -72,6 +72,18 @@ public sealed class HungarianFormsTests
     [InlineData("doboz", "dobozni", "st:dob po:noun ts:NOM al:dobat ds:z_ACTION_vrb ts:PRES_INDIC_INDEF_SG_3 is:ni_INFINITIVE_inf", "st:doboz po:noun ts:NOM; st:dob po:noun ts:NOM al:dobat ds:z_ACTION_vrb ts:PRES_INDIC_INDEF_SG_3", false)]
     [InlineData("hosszú", "hosszúak", "st:hossz po:noun ts:NOM al:hosszak is:jÚ_PROPERTY_adj ts:NOM is:PLUR is:NOM", "st:hosszú po:adj ts:NOM; st:hossz po:noun ts:NOM al:hosszak is:jÚ_PROPERTY_adj ts:NOM", true)]
     [InlineData("várt", "vártak", "st:vár po:vrb ts:PRES_INDIC_INDEF_SG_3 al:várat al:várak is:PAST_INDIC_INDEF_PL_3", "st:várt po:adj ts:NOM; st:vár po:vrb ts:PRES_INDIC_INDEF_SG_3 al:várat al:várak is:PAST_INDIC_INDEF_SG_3", true)]
+    // An adjective in S or Z keeps the linking vowel of its plural before the -T, and so does every word in X; nouns in S or Z
+    // and the other adjectives do not need it.
+    [InlineData("száraz", "szárazt", "st:száraz po:adj ts:NOM is:ACC", "st:száraz po:adj ts:NOM; st:szár po:noun ts:PLUR ts:NOM ds:z_ACTION_vrb ts:PRES_INDIC_INDEF_SG_3", false)]
+    [InlineData("okos", "okost", "st:okos po:adj ts:NOM is:ACC", "st:okos po:adj ts:NOM; st:ok po:noun ts:NOM ds:s_OCCUPATION_noun ts:NOM", false)]
+    [InlineData("száraz", "szárazat", "st:száraz po:adj ts:NOM is:ACC", "st:száraz po:adj ts:NOM; st:szár po:noun ts:PLUR ts:NOM ds:z_ACTION_vrb ts:PRES_INDIC_INDEF_SG_3", true)]
+    [InlineData("kés", "kést", "st:kés po:noun ts:NOM al:késet is:ACC", "st:kés po:noun ts:NOM al:késet", true)]
+    [InlineData("pénz", "pénzt", "st:pénz po:noun ts:NOM is:ACC", "st:pénz po:noun ts:NOM", true)]
+    [InlineData("szép", "szépet", "st:szép po:adj ts:NOM al:szépen al:szebbik al:szebben al:szebb is:ACC", "st:szép po:adj ts:NOM al:szépen al:szebbik al:szebben al:szebb", true)]
+    [InlineData("vizek", "vizet", "st:víz po:noun ts:PLUR ts:NOM is:ACC", "st:víz po:noun ts:PLUR ts:NOM", true)]
+    [InlineData("lovak", "lovat", "st:ló po:noun ts:PLUR ts:NOM is:ACC", "st:ló po:noun ts:PLUR ts:NOM", true)]
+    [InlineData("fax", "faxt", "st:fax po:noun ts:NOM is:ACC", "st:fax po:noun ts:NOM", false)]
+    [InlineData("fax", "faxot", "st:fax po:noun ts:NOM is:ACC", "st:fax po:noun ts:NOM", true)]
     public void AGuessStandsOnlyAsAFormOfItsOwnStem(string stem, string form, string guessReading, string stemReadings, bool stands)
     {
         Assert.Equal(stands, HungarianForms.IsFormOf((stem, form), [guessReading], stemReadings.Split("; ")));
