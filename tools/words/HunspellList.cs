@@ -30,6 +30,11 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     /// <see cref="PrefixesCheckedBy"/>.</summary>
     public ISpellingList? SuffixesAlsoCheckedBy { get; init; }
 
+    /// <summary>The headwords that readers know though no other list has them. Where it is set, a word goes unless the lists given
+    /// by <see cref="PrefixesCheckedBy"/> and <see cref="SuffixesAlsoCheckedBy"/> know it, its headword or another of its
+    /// headword's forms, or readers know the headword.</summary>
+    public Func<IEnumerable<string>>? KnownHeadwords { get; init; }
+
     /// <summary>Tells, from a guess and the entry it came from and the checker's analyses of both, whether the guess is a form of
     /// that entry; where it is not set, whatever the checker accepts stands.</summary>
     public Func<(string Stem, string Form), IReadOnlyList<string>, IReadOnlyList<string>, bool>? ConfirmsGuess { get; init; }
@@ -58,6 +63,8 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
             words.ExceptWith(Augmentatives.Invented(readings, known, AugmentativeFlags));
             words.ExceptWith(Augmentatives.Agentives(readings, known, AgentiveFlags));
             words.ExceptWith(Augmentatives.OfUnknownBases(readings, known, NounInAoFlags));
+            if (KnownHeadwords is { } vouched)
+                words.ExceptWith(Headwords.Unwitnessed(readings, known, vouched().ToHashSet()));
         }
         return words;
     }

@@ -15,8 +15,9 @@ public static partial class PolishSpelling
     // DZIECKO); the MC of Scottish names, but not that of MCHOWY; Y after a vowel or to begin a word, where Polish has J (TOYOTA,
     // YACHT), though the genitive of a noun in -UA ends in -UY (STATUY); the Latin genitive in -AE. OO, OU and EE meet in Polish
     // only where a prefix ends in the vowel that begins the stem (DOOKOŁA, POUCZAĆ, NIEEUROPEJSKI), in the learned ZOO- and OO-
-    // (ZOOLOGIA, OOCYT), and in the plurals of nouns in -EA (IDEE, KAMEE).
-    [GeneratedRegex(@"[QVX]|TH|PH|WH|GH|SH|FF|PP|GG|CC(?![EYZ])|CK(?=E|$)|^MC(?![HE])|[AEIOÓ]Y|^Y|AE$"
+    // (ZOOLOGIA, OOCYT), and in the plurals of nouns in -EA (IDEE, KAMEE). Ć, Ń, Ś and Ź never stand before a vowel, where Polish
+    // writes CI, NI, SI and ZI: the transliterations of Sanskrit break that (JADŹŃA, DARŚAN, AĆARJA).
+    [GeneratedRegex(@"[QVX]|TH|PH|WH|GH|SH|FF|PP|GG|CC(?![EYZ])|CK(?=E|$)|^MC(?![HE])|[AEIOÓ]Y|^Y|AE$|[ĆŃŚŹ][AEIOUYĄĘÓ]"
         + @"|(?<!^(NIE)?(NA|WY|ZA|OD|ODE|O|PO|ROZ|ROZE|PRZE|PRZY|W|WE|WES|Z|ZE|DO|U|NAD|POD|BEZ)?)SS"
         + @"|(?<=O)(?<!^Z?O|^(NIE|PRZE|PRZY|WY|ZA|NA|ROZ|PO|OD|NAD|POD|PRZED|NIEOD|S|O)?(PO|DO)|^SAMO|^KO)O"
         + @"|(?<=O)(?<!^(NIE|PRZE|PRZY|WY|ZA|NA|ROZ|PO|OD|NAD|POD|PRZED|NIEOD|S|O)?(PO|DO)|^SAMO)U"

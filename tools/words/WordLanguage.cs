@@ -10,7 +10,8 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
 
     // The Brazilian list puts its prefixes before stems that never take them, and the European list tells the real words.
     // So do its augmentatives and agentives, "agradão" of "agrar", "lugador" of "lugar", and the forms of its rarest nouns in
-    // -ão ("meãzona" of "meão"), which the second Brazilian list tells too.
+    // -ão ("meãzona" of "meão"), which the second Brazilian list tells too. Of the headwords that neither list knows, only those
+    // that readers know stand.
     static readonly HunspellList Brazilian = new("pt_BR")
     {
         GuessForms = word => [word + "s"],
@@ -19,6 +20,7 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         AugmentativeFlags = new HashSet<string> { "L", "V", "W", "b" },
         AgentiveFlags = new HashSet<string> { "j" },
         NounInAoFlags = new HashSet<string> { "G" },
+        KnownHeadwords = () => OwnLists.Read("headwords", "pt-br"),
     };
 
     // Another Italian list, of another origin, vouches for the forms that the Italian list's rules make up.
@@ -55,7 +57,8 @@ public sealed record WordLanguage(string Code, string Accented, ISpellingList Sp
         },
         new("cs", "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ", new HunspellList("cs_CZ")
         {
-            MendsEntries = (entries, _) => PlaceAdjectives.Without(entries, OwnLists.Read("known", "cs")),
+            LeavesOut = CzechForms.Drops,
+            MendsEntries = (entries, rules) => CzechForms.Entries(PlaceAdjectives.Without(entries, OwnLists.Read("known", "cs")), rules),
         }) { SyllabicConsonants = "LR" },
         // "Într", "dintr" and "printr" stand only before a hyphen: "într-o", "dintr-un"; so does a gerund in -U: "dându-i".
         new("ro", "ĂÂÎȘȚ", new HunspellList("ro_RO") { LeavesOut = RomanianForms.Drops, MendsEntries = RomanianForms.Entries })

@@ -27,6 +27,7 @@ public sealed class PolishSpellingTests
     [InlineData("LAYOUT", "SAMOUK")]
     [InlineData("BEEMKA", "NIEEUROPEJSKI")]
     [InlineData("SWEETY", "IDEE")]
+    [InlineData("JADŹŃA", "KONIA")]
     public void ForeignLetterGroupsMarkLoansThatHaveNotSettled(string foreign, string polish)
     {
         Assert.True(PolishSpelling.IsForeign(foreign));
