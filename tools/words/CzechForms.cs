@@ -15,8 +15,8 @@ public static class CzechForms
         !rule.IsPrefix && rule.Add.EndsWith('u') && IsShortPassive(rule with { Add = rule.Add[..^1] }, rules);
 
     /// <summary>
-    /// The entries without the adverbs of passive participles, which the list makes of every one (BOURANĚ, VYČTENĚ, DOLITĚ);
-    /// the few in use, such as UNAVENĚ and NADŠENĚ, are added back by hand.
+    /// The entries without the adverbs of passive participles and of adjectives in -OVÝ, which the list makes of every one
+    /// (BOURANĚ, VYČTENĚ, JÁMOVĚ, HÉLIOVĚ); the few in use, such as UNAVENĚ, NADŠENĚ, ČASOVĚ and CENOVĚ, are added back by hand.
     /// </summary>
     public static IEnumerable<string> Entries(IReadOnlyList<string> entries, IReadOnlyList<string> rules)
     {
@@ -27,7 +27,9 @@ public static class CzechForms
             .OfType<string>()
             .SelectMany(Adjectives)
             .ToHashSet(StringComparer.Ordinal);
-        return entries.Select(entry => participles.Contains(Stem(entry)) ? WithoutAdverb(entry) : entry);
+        return entries.Select(entry => participles.Contains(Stem(entry)) || Stem(entry).EndsWith("ový", StringComparison.Ordinal)
+            ? WithoutAdverb(entry)
+            : entry);
     }
 
     /// <summary>A rule that makes a masculine short passive, "stíněn" or "kryt", beside the feminine and neuter under its flag.</summary>

@@ -26,9 +26,15 @@ public sealed class BrazilianHeadwordsTests
             "fumara  st:fumar fl:A", // known, but read from two headwords, so it vouches for neither
             "fumara  st:fumarar fl:A",
             "fumare  st:fumarar fl:A",
+            "peixe  st:peixar fl:A", // known as a noun, it vouches for no verb
+            "peixou  st:peixar fl:A",
+            "cantou  st:cantar fl:A", // a verb's own form vouches for the verb
+            "cantava  st:cantar fl:A",
+            "destila  st:tilar fl:a", // read with a prefix, it vouches for no bare "tilar"
+            "tilou  st:tilar fl:A",
         }.Select(Reader.Read).ToList();
-        HashSet<string> known = ["miolo", "gatões", "abaixar", "roer", "fumara"];
+        HashSet<string> known = ["miolo", "gatões", "abaixar", "roer", "fumara", "peixe", "cantou", "destila"];
 
-        Assert.Equal(["njango", "njangos", "xonar", "fumare"], Headwords.Unwitnessed(readings, known, new HashSet<string> { "cafuné" }));
+        Assert.Equal(["njango", "njangos", "xonar", "fumare", "peixou", "tilou"], Headwords.Unwitnessed(readings, known, new HashSet<string> { "cafuné" }));
     }
 }

@@ -38,11 +38,12 @@ public sealed class CzechFormsTests
     }
 
     [Fact]
-    public void AParticiplesAdjectiveLosesItsAdverbWhileOtherAdjectivesKeepTheirs()
+    public void AParticiplesAdjectiveAndOneInOvyLoseTheirAdverbsWhileOtherAdjectivesKeepTheirs()
     {
-        string[] entries = ["6", "stínit/T", "stíněný/YR", "bourat/T", "bouraný/YKR", "cena/H", "lidný/YR"];
+        string[] entries = ["7", "stínit/T", "stíněný/YR", "bourat/T", "bouraný/YKR", "cena/H", "lidný/YR", "jámový/YR"];
 
-        // STÍNĚNĚ and BOURANĚ go with the adverb flag; LIDNĚ, of an adjective that is no participle, stays.
-        Assert.Equal(["6", "stínit/T", "stíněný/Y", "bourat/T", "bouraný/YK", "cena/H", "lidný/YR"], CzechForms.Entries(entries, Rules));
+        // STÍNĚNĚ, BOURANĚ and JÁMOVĚ go with the adverb flag; LIDNĚ, of an adjective that is no participle, stays.
+        Assert.Equal(["7", "stínit/T", "stíněný/Y", "bourat/T", "bouraný/YK", "cena/H", "lidný/YR", "jámový/Y"],
+            CzechForms.Entries(entries, Rules));
     }
 }
