@@ -23,13 +23,13 @@ public static class CzechForms
         var all = rules.Select(AffixRule.Parse).OfType<AffixRule>().ToHashSet();
         var passives = all.Where(rule => IsShortPassive(rule, all)).ToLookup(rule => rule.Flag);
         var participles = entries.Skip(1)
-            .SelectMany(entry => Flags(entry).SelectMany(flag => passives[flag.ToString()]).Select(rule => rule.Inflect(Stem(entry))))
+            .SelectMany(entry => DicEntry.Flags(entry).SelectMany(flag => passives[flag.ToString()])
+                .Select(rule => rule.Inflect(DicEntry.Stem(entry))))
             .OfType<string>()
             .SelectMany(Adjectives)
             .ToHashSet(StringComparer.Ordinal);
-        return entries.Select(entry => participles.Contains(Stem(entry)) || Stem(entry).EndsWith("ový", StringComparison.Ordinal)
-            ? WithoutAdverb(entry)
-            : entry);
+        return entries.Select(entry => DicEntry.Stem(entry) is var stem
+            && (participles.Contains(stem) || stem.EndsWith("ový", StringComparison.Ordinal)) ? WithoutAdverb(entry) : entry);
     }
 
     /// <summary>A rule that makes a masculine short passive, "stíněn" or "kryt", beside the feminine and neuter under its flag.</summary>
@@ -43,14 +43,9 @@ public static class CzechForms
 
     static string WithoutAdverb(string entry)
     {
-        var slash = entry.IndexOf('/', StringComparison.Ordinal);
-        if (slash < 0)
-            return entry;
-        var end = entry.IndexOf('\t', StringComparison.Ordinal) is var tab and >= 0 ? tab : entry.Length;
-        return entry[..slash] + "/" + entry[(slash + 1)..end].Replace(AdverbFlag.ToString(), "", StringComparison.Ordinal) + entry[end..];
+        string stem = DicEntry.Stem(entry), flags = DicEntry.Flags(entry);
+        return flags.Length == 0
+            ? entry
+            : $"{stem}/{flags.Replace(AdverbFlag.ToString(), "", StringComparison.Ordinal)}{entry[(stem.Length + 1 + flags.Length)..]}";
     }
-
-    static string Stem(string entry) => entry.Split('/', '\t')[0];
-
-    static IEnumerable<char> Flags(string entry) => entry.Split('\t')[0].Split('/') is [_, var flags] ? flags : "";
 }

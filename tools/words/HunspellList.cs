@@ -82,7 +82,7 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
             if (MendsEntries is { } mends)
                 File.WriteAllLines(entries, mends(File.ReadAllLines($"{path}.dic"), File.ReadAllLines($"{path}.aff")));
             var lines = stemsOnly ? File.ReadLines(entries) : Output("unmunch", [entries, rules], []);
-            return lines.Select(Stem).ToList();
+            return lines.Select(DicEntry.Stem).ToList();
         }
         finally
         {
@@ -124,9 +124,8 @@ public sealed class HunspellList(string name, bool stemsOnly = false) : ISpellin
     public IEnumerable<string> Unknown(IEnumerable<string> words) => Check("-l", words);
 
     // The stems are enough: a name seldom takes the endings that the rules add.
-    public IEnumerable<string> Names() => NameList.OnlyCapitalised(File.ReadLines($"{path}.dic").Skip(1).Select(Stem));
+    public IEnumerable<string> Names() => NameList.OnlyCapitalised(File.ReadLines($"{path}.dic").Skip(1).Select(DicEntry.Stem));
 
-    static string Stem(string entry) => entry.Split('/', '\t')[0];
 
     IEnumerable<string> Check(string mode, IEnumerable<string> words) =>
         Output("hunspell", ["-i", "utf-8", "-d", path, mode], words.Where(word => word.All(char.IsLetter)));

@@ -25,11 +25,11 @@ public static class PlaceAdjectives
     /// <param name="known">Places whose adjectives everyone uses, in any case.</param>
     public static List<string> Without(IReadOnlyList<string> entries, IEnumerable<string> known)
     {
-        var stems = entries.Skip(1).Select(Stem).ToList();
+        var stems = entries.Skip(1).Select(DicEntry.Stem).ToList();
         var lower = stems.Where(stem => stem.All(char.IsLower)).ToHashSet(StringComparer.Ordinal);
         var named = stems.Where(stem => char.IsUpper(stem[0])).Select(stem => stem.ToLowerInvariant()).ToHashSet(StringComparer.Ordinal);
         var famous = known.Select(place => place.ToLowerInvariant()).ToHashSet(StringComparer.Ordinal);
-        var kept = entries.Skip(1).Where(entry => !IsOfPlace(Stem(entry), lower, named, famous)).ToList();
+        var kept = entries.Skip(1).Where(entry => !IsOfPlace(DicEntry.Stem(entry), lower, named, famous)).ToList();
         return [kept.Count.ToString(CultureInfo.InvariantCulture), .. kept];
     }
 
@@ -45,5 +45,4 @@ public static class PlaceAdjectives
         Shapes.Where(shape => adjective.EndsWith(shape.Ending, StringComparison.Ordinal))
             .SelectMany(shape => shape.Places.Select(place => adjective[..^shape.Ending.Length] + place));
 
-    static string Stem(string entry) => entry.Split('/', '\t')[0];
 }
